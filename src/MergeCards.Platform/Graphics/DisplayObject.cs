@@ -1,0 +1,69 @@
+using System.Numerics;
+using MergeCards.Platform.Input;
+
+namespace MergeCards.Platform.Graphics;
+
+/// <summary>A box on the stage, inactive when made. This kind paints nothing, but it can take pointer input.</summary>
+public class DisplayObject(Stage stage, string name)
+{
+    public string Name { get; } = name;
+
+    /// <summary>Whether the object is on the stage. Deactivating it also ends its capture of the pointer.</summary>
+    public bool Active
+    {
+        get => Activation != 0;
+        set
+        {
+            if (value == Active)
+            {
+                return;
+            }
+
+            if (value)
+            {
+                Activation = Stage.Show(this);
+            }
+            else
+            {
+                Stage.Hide(this);
+                Activation = 0;
+            }
+        }
+    }
+
+    /// <summary>Tells one time on the stage from the next: 0 while inactive, larger for each later activation.</summary>
+    public long Activation { get; private set; }
+
+    /// <summary>Larger values are painted above smaller ones.</summary>
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Stage.OrderChanged();
+        }
+    }
+
+    /// <summary>Where the pivot lies, in stage units.</summary>
+    public Vector2 Position { get; set; }
+
+    /// <summary>The size of the box before scaling, in stage units.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>The point that the box turns and scales about, as fractions of its size from its bottom left.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>The part of the stage outside which nothing of the object is painted, if any.</summary>
+    public Rect? ClipRect { get; set; }
+
+    /// <summary>Receives the pointer when the hit tester names this object; without one the press is swallowed.</summary>
+    public IPointerHandler? PointerHandler { get; set; }
+
+    protected Stage Stage { get; } = stage;
+}

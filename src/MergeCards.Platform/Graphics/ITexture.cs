@@ -1,0 +1,9 @@
+namespace MergeCards.Platform.Graphics;
+
+/// <summary>A decoded picture, owned by the host.</summary>
+public interface ITexture
+{
+    int Width { get; }
+
+    int Height { get; }
+}

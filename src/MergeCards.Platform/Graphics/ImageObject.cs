@@ -1,0 +1,20 @@
+namespace MergeCards.Platform.Graphics;
+
+/// <summary>A sprite painted into the object's box. Without a sprite nothing is painted.</summary>
+public sealed class ImageObject(Stage stage, string name) : DisplayObject(stage, name)
+{
+    public Sprite? Sprite { get; set; }
+
+    public ImageType Type { get; set; }
+
+    /// <summary>Multiplies the sprite's pixels.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>The share of a <see cref="ImageType.Filled"/> image that is painted, from 0 to 1.</summary>
+    public float FillAmount { get; set; } = 1;
+
+    /// <summary>The image's part in masking; the default is none.</summary>
+    public Stencil Stencil { get; set; }
+}

@@ -1,0 +1,9 @@
+namespace MergeCards.Platform.Input;
+
+public enum TextEntryStatus
+{
+    Visible,
+    Done,
+    Canceled,
+    LostFocus,
+}

@@ -1,0 +1,7 @@
+namespace MergeCards.Platform;
+
+public enum LogLevel
+{
+    Warning,
+    Error,
+}

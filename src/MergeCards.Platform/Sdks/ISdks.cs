@@ -1,0 +1,6 @@
+namespace MergeCards.Platform.Sdks;
+
+/// <summary>The outside services that the game calls.</summary>
+public interface ISdks
+{
+}

@@ -1,0 +1,188 @@
+namespace MergeCards.App.Tasks;
+
+/// <summary>
+/// A node of a task graph: it starts when all its parents are done and is ticked every frame until it completes. A
+/// task that throws is reported and counts as done, so the graph goes on.
+/// </summary>
+public abstract class ATask
+{
+    private readonly List<ATask> _children = [];
+    private readonly List<ATask> _parents = [];
+    private IGoroEngine? _engine;
+    private int _notReadyParents;
+    private double _startTime;
+    private bool _init;
+    private bool _done;
+    private bool _discarded;
+
+    /// <summary>A label for failure reports, handed down to every task that is linked after this one.</summary>
+    public string DebugMarker { get; set; } = "";
+
+    /// <summary>Links <paramref name="other"/> after this task and returns it, so that calls form a chain.</summary>
+    public ATask Next(ATask other)
+    {
+        other.DebugMarker = DebugMarker;
+        GetTail().Link(other.GetHead());
+        return other;
+    }
+
+    /// <summary>Links <paramref name="other"/> after this task and returns this task, for the next branch.</summary>
+    public ATask Fork(ATask other)
+    {
+        Next(other);
+        return this;
+    }
+
+    /// <summary>The task that links to this one attach to.</summary>
+    public virtual ATask GetHead() => this;
+
+    /// <summary>The task that links from this one start at.</summary>
+    public virtual ATask GetTail() => this;
+
+    /// <summary>Lets this task and all below it run. The tasks above it are left as they are.</summary>
+    public void Register(IGoroEngine engine) => GetHead().DoRegister(engine);
+
+    /// <summary>Stops this task and those below it. One still waiting for a running parent starts all the same.</summary>
+    public void Discard(Goro engine)
+    {
+        Unqueue(engine);
+        foreach (ATask child in _children)
+        {
+            child.Discard(engine);
+        }
+    }
+
+    /// <summary>Stops the whole graph that this task is linked into, above and below it.</summary>
+    public void DiscardDeep(Goro engine)
+    {
+        if (_discarded)
+        {
+            return;
+        }
+
+        Unqueue(engine);
+        foreach (ATask linked in _children.Concat(_parents))
+        {
+            linked.DiscardDeep(engine);
+        }
+    }
+
+    /// <summary>Runs once, right before the first <see cref="HandleTick"/>.</summary>
+    protected virtual void Setup()
+    {
+    }
+
+    /// <summary>Does one frame's work and tells whether the task is done.</summary>
+    /// <param name="relTime">Seconds since the task started.</param>
+    protected abstract bool HandleTick(double relTime);
+
+    private void Link(ATask child)
+    {
+        _children.Add(child);
+        child.AddParent(this);
+        if (_engine is not null)
+        {
+            child.Register(_engine);
+        }
+    }
+
+    private void AddParent(ATask parent)
+    {
+        if (!parent._done)
+        {
+            _notReadyParents++;
+            _parents.Add(parent);
+        }
+    }
+
+    private void DoRegister(IGoroEngine engine)
+    {
+        if (_engine is not null)
+        {
+            return;
+        }
+
+        _engine = engine;
+        foreach (ATask child in _children)
+        {
+            child.Register(engine);
+        }
+
+        StartIfReady();
+    }
+
+    private void ReportParentDone()
+    {
+        _notReadyParents--;
+        StartIfReady();
+    }
+
+    private void StartIfReady()
+    {
+        if (_notReadyParents == 0 && _engine is not null)
+        {
+            _engine.Submit(Tick);
+            _startTime = Engine.Clock.Time;
+        }
+    }
+
+    private void Unqueue(Goro engine)
+    {
+        _discarded = true;
+        engine.Discard(Tick);
+    }
+
+    private bool Tick(double time)
+    {
+        bool finished = !EnsureSetUp() || Advance(time - _startTime);
+        if (finished)
+        {
+            _done = true;
+            foreach (ATask child in _children)
+            {
+                child.ReportParentDone();
+            }
+        }
+
+        return finished;
+    }
+
+    private bool EnsureSetUp()
+    {
+        if (_init)
+        {
+            return true;
+        }
+
+        _init = true;
+        try
+        {
+            Setup();
+            return true;
+        }
+        catch (Exception error)
+        {
+            Report("InitFail", error.Message, error);
+            return false;
+        }
+    }
+
+    private bool Advance(double relTime)
+    {
+        try
+        {
+            return HandleTick(relTime);
+        }
+        catch (Exception error)
+        {
+            Report("HandleTick", $"{error.GetType().Name} {error.Message}", error);
+            return true;
+        }
+    }
+
+    private void Report(string stage, string reason, Exception error)
+    {
+        string name = $"ATask:{GetType().Name}";
+        Engine.Log.Error($"{name}:{stage} /{DebugMarker}/ {reason}\n{error.StackTrace}");
+    }
+}

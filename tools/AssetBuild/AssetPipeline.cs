@@ -1,5 +1,6 @@
 using System.Text.Json;
 using AssetBuild.Art;
+using AssetBuild.Sounds;
 
 namespace AssetBuild;
 
@@ -24,7 +25,7 @@ public sealed class AssetPipeline
 
     private void Run()
     {
-        ParallelWork.ForEach<Action>([BuildArt, CopyLocales, CopyConfig, CopyFont], step => step());
+        ParallelWork.ForEach<Action>([BuildArt, BuildSounds, CopyLocales, CopyConfig, CopyFont], step => step());
         _output.RemoveLeftovers();
     }
 
@@ -57,6 +58,15 @@ public sealed class AssetPipeline
             .. ParallelWork.Map(atlas.Pages, page => ($"{page.Name}.png", page.ToPng())),
             .. dataFiles.Select(file => (Path.GetFileName(file), ReadChecked(file))),
         ]));
+    }
+
+    private void BuildSounds()
+    {
+        var sounds = new SoundFolder(Path.Combine(_sources, "sounds"));
+        ParallelWork.ForEach(sounds.ScoreFiles, score => _output.Make(
+            $"sounds/{Path.GetFileNameWithoutExtension(score)}.wav",
+            [File.ReadAllText(score), File.ReadAllText(sounds.InstrumentsFile)],
+            () => sounds.RenderWave(score)));
     }
 
     private void CopyLocales()

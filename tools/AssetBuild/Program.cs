@@ -31,8 +31,8 @@ Command BuildCommand()
     var output = new Argument<string>("output") { Description = "The folder to fill." };
     var cache = new Option<string>("--cache") { Description = "Where to note what is up to date.", Required = true };
     var command = new Command("build", "Build everything whose sources changed.") { output, cache };
-    command.SetAction(line => ReportingErrors(() =>
-        AssetPipeline.Run(line.GetRequiredValue(sources), line.GetRequiredValue(output), line.GetRequiredValue(cache))));
+    command.SetAction(line => ReportingErrors(() => AssetPipeline.Run(
+        line.GetRequiredValue(sources), line.GetRequiredValue(output), line.GetRequiredValue(cache))));
     return command;
 }
 
@@ -46,7 +46,7 @@ Command SheetCommand()
     var ground = new Option<string>("--ground") { Description = "As #rrggbb.", DefaultValueFactory = _ => "#5a6b7d" };
     var scale = new Option<float>("--scale") { Description = "Pixels a point.", DefaultValueFactory = _ => 2 };
     var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 1600 };
-    var command = new Command("sheet", "Draw a labelled contact sheet of sprites.") { output, keys, ground, scale, width };
+    var command = new Command("sheet", "Draw sprites on a contact sheet.") { output, keys, ground, scale, width };
     command.SetAction(line => ReportingErrors(() =>
     {
         var wanted = new Regex($"^(?:{string.Join('|', line.GetValue(keys) ?? [])})");

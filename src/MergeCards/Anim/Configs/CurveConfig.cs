@@ -9,6 +9,9 @@ public sealed record CurveConfig(int Id, string Property, float[] Data)
 {
     private const int ValuesPerKey = 6;
 
+    public static CurveConfig Of(int id, string property, IEnumerable<Keyframe> keys) =>
+        new(id, property, [.. keys.SelectMany(ValuesOf)]);
+
     /// <summary>Builds a new curve of the whole keys in <see cref="Data"/>.</summary>
     public KeyframeCurve GetCurve()
     {
@@ -26,4 +29,7 @@ public sealed record CurveConfig(int Id, string Property, float[] Data)
     public string Serialize() => SourceText.New<CurveConfig>(Id, SourceText.Quote(Property), SourceText.Array(Data));
 
     public override string ToString() => $"Curve {Id} [{Property}] {{{Data.Length / ValuesPerKey} keys}}";
+
+    private static float[] ValuesOf(Keyframe key) =>
+        [key.Time, key.Value, key.InTangent, key.OutTangent, key.InWeight, key.OutWeight];
 }

@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace MergeCards.UI.Widgets.Smoothing;
+
+/// <summary>
+/// Smooths a floating-point value, ignoring changes too small to see. The target keeps the value that its owner gave it
+/// until the source first changes.
+/// </summary>
+public abstract class FractionSmoother<T>(Prop<T> source, AVar<T> target, double duration)
+    : ValueSmoother<T>(source, target, duration)
+    where T : struct, IFloatingPoint<T>
+{
+    private static readonly T Tolerance = T.CreateChecked(1e-5f);
+
+    protected override bool Differ(T a, T b) => T.Abs(a - b) > Tolerance;
+
+    protected override T Between(T from, T to, double remaining) => to - T.CreateChecked(remaining) * (to - from);
+}

@@ -3,4 +3,7 @@ namespace MergeCards.Platform.Sdks;
 /// <summary>The outside services that the game calls.</summary>
 public interface ISdks
 {
+    IUsageStatsSdk UsageStats { get; }
+
+    IPushAnalyticsSdk PushAnalytics { get; }
 }

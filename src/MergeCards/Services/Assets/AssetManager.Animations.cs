@@ -1,0 +1,24 @@
+namespace MergeCards.Services.Assets;
+
+// Clips that come in bundles, as opposed to those of the built-in clip table.
+public sealed partial class AssetManager
+{
+    public static bool HasAnimation(string key) => Instance()._bundles.Exists(bundle => bundle.HasAnimation(key));
+
+    /// <summary>Whether a bundle holds the animation <paramref name="layoutAniIcon"/>.</summary>
+    public static bool GetBundleAnim(string layoutAniIcon, string assetKey)
+    {
+        DLog.Log("GetBundleAnim " + layoutAniIcon);
+        return HasAnimation(layoutAniIcon);
+    }
+
+    /// <summary>Like <see cref="GetDeferredSprite"/>, for the key of an animation.</summary>
+    public static void GetDeferredClip(string assetKey, Action<AVar<int>, AVar<double>>? handler)
+    {
+        if (FindOrReport(nameof(GetDeferredClip), assetKey, bundle => bundle.HasAnimation(assetKey)) is { } found)
+        {
+            DLog.Log($"GetDeferredClip {assetKey} {found.Name}");
+            handler?.Invoke(found.LoadedState, found.Progress);
+        }
+    }
+}

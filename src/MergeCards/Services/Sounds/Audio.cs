@@ -1,0 +1,75 @@
+namespace MergeCards.Services.Sounds;
+
+/// <summary>The game's music and sound cues, which follow the player's two switches.</summary>
+public static class Audio
+{
+    private const string Theme = "theme";
+
+    private static bool _inited;
+    private static bool _musicOn;
+    private static bool _soundOn;
+
+    /// <summary>Binds the switches. All is silent until the next settle, at which the music starts.</summary>
+    public static void Init()
+    {
+        if (_inited)
+        {
+            return;
+        }
+
+        _inited = true;
+        LocalStorage.MusicOn.MapAction(SetMusic);
+        LocalStorage.SoundOn.MapAction(SetSound);
+    }
+
+    public static void SetMusic(bool on)
+    {
+        if (on && !_musicOn)
+        {
+            AudioManager.Instance?.Play(Theme);
+        }
+        else if (!on && _musicOn)
+        {
+            AudioManager.Instance?.Stop(Theme);
+        }
+
+        _musicOn = on;
+    }
+
+    public static void SetSound(bool on) => _soundOn = on;
+
+    public static void BtnOn() => Cue("btn-on");
+
+    public static void SpinButtonClick() => Cue("spin-click");
+
+    public static void WinSome() => Cue("win_some", delay: 0.3f);
+
+    public static void WinCoins() => Cue("win_coins");
+
+    public static void OpenPopup() => Cue("open_popup");
+
+    public static void Swoosh() => Cue("swoosh");
+
+    public static void Merge() => Cue("merge");
+
+    public static void PopPlop() => Cue("pop_plop");
+
+    public static void Dig() => Cue("dig");
+
+    public static void OpenLootchest(float delay = 0) => Cue("open_lootchest", delay);
+
+    public static void Congratulations(float delay = 0) => Cue("congratulations", delay);
+
+    /// <summary>The start of a game has no sound of its own.</summary>
+    public static void GamePlay()
+    {
+    }
+
+    private static void Cue(string sound, float delay = 0)
+    {
+        if (_soundOn)
+        {
+            AudioManager.Instance?.Play(sound, delay);
+        }
+    }
+}

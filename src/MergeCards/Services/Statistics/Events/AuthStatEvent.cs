@@ -1,0 +1,16 @@
+using MergeCards.Platform.Sdks;
+
+namespace MergeCards.Services.Statistics.Events;
+
+/// <summary>The player signed in.</summary>
+public sealed class AuthStatEvent : BasicEvent, IUsageStatEvent, IHostStatEvent, IPushAnalyticsStatEvent
+{
+    public AuthStatEvent() => DStat.Profile.StartWatching();
+
+    public override string GetEventType() => "Auth";
+
+    public void TouchUsageStats() =>
+        ReportUsageStats(new() { ["width"] = Engine.Screen.Width, ["height"] = Engine.Screen.Height });
+
+    public void TouchPushAnalytics() => Engine.Sdks.PushAnalytics.LogEvent(StandardEvents.Login);
+}

@@ -1,0 +1,33 @@
+using System.Globalization;
+
+namespace MergeCards.Services.Statistics.Events;
+
+/// <summary>A purchase went through; its price is reported as revenue too.</summary>
+public sealed class PaymentEvent(
+    StoreProduct product,
+    string productId,
+    decimal price,
+    string currencyCode,
+    int sessionCounter,
+    string paymentFrom,
+    string transactionId) : BasicEvent, IUsageStatEvent
+{
+    public StoreProduct Product => product;
+
+    public string TransactionId => transactionId;
+
+    public override string GetEventType() => "CompletePayment";
+
+    public void TouchUsageStats()
+    {
+        Engine.Sdks.UsageStats.ReportRevenue(price, currencyCode);
+        ReportUsageStats(new()
+        {
+            ["productId"] = productId,
+            ["price"] = price.ToString(CultureInfo.InvariantCulture),
+            ["currencyCode"] = currencyCode,
+            ["sessionCounter"] = sessionCounter,
+            ["paymentFrom"] = paymentFrom,
+        });
+    }
+}

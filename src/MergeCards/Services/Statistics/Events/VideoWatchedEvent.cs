@@ -1,0 +1,11 @@
+namespace MergeCards.Services.Statistics.Events;
+
+/// <summary>A rewarded video ended.</summary>
+public sealed class VideoWatchedEvent(string placementId, string type, bool success) : BasicEvent, IUsageStatEvent
+{
+    public string PlacementId => placementId;
+
+    public override string GetEventType() => "CompleteRewardVideo";
+
+    public void TouchUsageStats() => ReportUsageStats(new() { ["type"] = type, ["success"] = success });
+}

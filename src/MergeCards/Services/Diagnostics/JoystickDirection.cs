@@ -1,6 +1,6 @@
 namespace MergeCards.Services.Diagnostics;
 
-/// <summary>The directions of the <see cref="Joystick"/>; it only ever reports the four gestures.</summary>
+/// <summary>The directions of the joystick; it only ever reports the four gestures.</summary>
 public enum JoystickDirection
 {
     None,

@@ -1,6 +1,6 @@
 namespace MergeCards.Services.Diagnostics;
 
-/// <summary>The callbacks of the <see cref="Joystick"/>. Positions are in design units, distances in pixels.</summary>
+/// <summary>The callbacks of the joystick. Positions are in design units, distances in pixels.</summary>
 public sealed class JoystickEvents
 {
     public Action<double, double> OnTouchStart { get; set; } = (_, _) => { };

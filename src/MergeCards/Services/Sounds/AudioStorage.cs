@@ -17,7 +17,7 @@ public sealed class AudioStorage
         new("dig"),
         new("open_lootchest"),
         new("congratulations"),
-        new("hammer"),
-        new("saw"),
+        new("hammer", loop: true),
+        new("saw", loop: true),
     ];
 }

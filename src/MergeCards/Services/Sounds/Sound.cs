@@ -6,7 +6,7 @@ namespace MergeCards.Services.Sounds;
 public sealed class Sound(string name, float volume = 0.8f, bool loop = false)
 {
     /// <summary>The name by which the game plays it.</summary>
-    public string Name => name;
+    public string Name { get; } = name;
 
     /// <summary>The name of the host's clip.</summary>
     public string Clip { get; init; } = name;

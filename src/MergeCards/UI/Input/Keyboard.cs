@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using MergeCards.App;
 using MergeCards.Platform.Input;
 
 namespace MergeCards.UI.Input;

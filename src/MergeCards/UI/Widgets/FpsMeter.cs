@@ -1,5 +1,3 @@
-using MergeCards.App;
-
 namespace MergeCards.UI.Widgets;
 
 /// <summary>The average frame rate over the last few seconds of frames. Its owner ticks it once a frame.</summary>

@@ -1,5 +1,3 @@
-using MergeCards.App;
-
 namespace MergeCards.UI.Widgets.Smoothing;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using MergeCards.Platform;
-using MergeCards.Platform.Graphics;
 using MergeCards.Platform.Input;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sound;

@@ -24,6 +24,7 @@ public static class Ticker
     public static void InitTicker()
     {
         OnTick += TickClock;
+        SButton.Init();
     }
 
     public static void SceneTick() => OnTick?.Invoke();

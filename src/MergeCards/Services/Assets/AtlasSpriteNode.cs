@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Text.Json;
-using MergeCards.Platform.Graphics;
 
 namespace MergeCards.Services.Assets;
 

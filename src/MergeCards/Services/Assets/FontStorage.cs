@@ -1,5 +1,3 @@
-using MergeCards.Platform.Graphics;
-
 namespace MergeCards.Services.Assets;
 
 /// <summary>The plain material of each font face, by the face's index. A text styles a copy of its own.</summary>

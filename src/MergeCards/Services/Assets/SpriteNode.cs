@@ -1,5 +1,3 @@
-using MergeCards.Platform.Graphics;
-
 namespace MergeCards.Services.Assets;
 
 /// <summary>One image. Its sprite is made when it is first asked for, and then kept for everyone who shows it.</summary>

@@ -1,5 +1,3 @@
-using MergeCards.Platform.Graphics;
-
 namespace MergeCards.Services.Assets;
 
 /// <summary>One wait for a sprite. Its owner releases it when it no longer shows that sprite.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using MergeCards.Platform.Graphics;
 
 namespace MergeCards.Services.Assets;
 

@@ -1,5 +1,3 @@
-using MergeCards.Platform.Graphics;
-
 namespace MergeCards.Services.Assets;
 
 /// <summary>What an image shows while it has no sprite.</summary>

@@ -1,0 +1,14 @@
+namespace MergeCards.UI.Nodes;
+
+/// <summary>How a sprite covers its node.</summary>
+public enum ImageMode
+{
+    Simple,
+    Sliced,
+    Tiled,
+    FilledLeft,
+    FilledRight,
+
+    /// <summary>Filled counter-clockwise from the top.</summary>
+    SkillRadial,
+}

@@ -1,0 +1,50 @@
+using MergeCards.Platform;
+
+namespace MergeCards.Host.Frames;
+
+/// <summary>Calls the game through its life. An exception that escapes a callback is logged, and the run goes on.</summary>
+public sealed class FrameDriver(GameHost host, IGame game)
+{
+    private readonly Action _frameUpdate = game.FrameUpdate;
+
+    public bool IsPaused { get; private set; }
+
+    public void Start()
+    {
+        host.Log.Guard("Creating the game failed", game.OnCreated);
+        host.Log.Guard("Starting the game failed", game.Boot);
+    }
+
+    /// <summary>Runs what is due, the queued pointer events and then the game's frame. Nothing runs while paused.</summary>
+    /// <param name="elapsed">Seconds since the last frame.</param>
+    public void Frame(double elapsed)
+    {
+        if (IsPaused)
+        {
+            return;
+        }
+
+        host.Clock.BeginFrame(elapsed);
+        host.Scheduler.RunDue();
+        host.Pointer.Dispatch();
+        host.Log.Guard("A frame failed", _frameUpdate);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+        {
+            return;
+        }
+
+        IsPaused = paused;
+        host.Pointer.Cancel();
+        host.Log.Guard("Pausing or resuming failed", () => game.PauseChanged(paused));
+    }
+
+    public void Stop()
+    {
+        host.Log.Guard("The last settle failed", game.Settle);
+        host.Log.Guard("The teardown failed", game.Teardown);
+    }
+}

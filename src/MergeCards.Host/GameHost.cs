@@ -1,0 +1,84 @@
+using MergeCards.Host.Frames;
+using MergeCards.Host.Input;
+using MergeCards.Host.Painting;
+using MergeCards.Host.Storage;
+using MergeCards.Platform;
+using MergeCards.Platform.Graphics;
+using MergeCards.Platform.Input;
+using MergeCards.Platform.Sdks;
+using MergeCards.Platform.Sound;
+using MergeCards.Platform.Storage;
+
+namespace MergeCards.Host;
+
+/// <summary>The platform, put together: what the desktop window and the headless host have in common.</summary>
+public sealed class GameHost : IHost, IDisposable
+{
+    private readonly AssetFolder _assets;
+
+    public GameHost(HostOptions options)
+    {
+        Application = options.Application;
+        Screen = options.Screen;
+        Speaker = options.Speaker;
+        Files = options.Files;
+        Random = new SeededRandom(options.Seed);
+        Clock = new FrameClock(options.Time);
+        Log = new HostLog(Files, Path.Combine(Application.PersistentDataPath, HostLog.FileName), Clock);
+        Scheduler = new Scheduler(Clock, Log);
+        _assets = new AssetFolder(options.Assets, Scheduler);
+
+        Typesetter = new Typesetter(options.Assets.Font);
+        Stage = new Stage(Typesetter);
+        Modals = new ModalLayer(Screen);
+        Keyboard = new TextEntryKeyboard(Modals, Typesetter, Clock);
+        Pointer = new PointerRouter(Stage, Modals, Log);
+        Painter = new Painter(Stage, Screen, Modals, Typesetter);
+        Sdks = options.CreateSdks(this);
+    }
+
+    public IApplication Application { get; }
+
+    public FrameClock Clock { get; }
+
+    public IRandom Random { get; }
+
+    public Scheduler Scheduler { get; }
+
+    public ILog Log { get; }
+
+    public IScreen Screen { get; }
+
+    public Stage Stage { get; }
+
+    public TextEntryKeyboard Keyboard { get; }
+
+    public ISpeaker Speaker { get; }
+
+    public IAssets Assets => _assets;
+
+    public IFiles Files { get; }
+
+    public ISdks Sdks { get; }
+
+    public Typesetter Typesetter { get; }
+
+    public ModalLayer Modals { get; }
+
+    public PointerRouter Pointer { get; }
+
+    public Painter Painter { get; }
+
+    IClock IHost.Clock => Clock;
+
+    IScheduler IHost.Scheduler => Scheduler;
+
+    IKeyboard IHost.Keyboard => Keyboard;
+
+    public void Dispose()
+    {
+        Painter.Dispose();
+        Typesetter.Dispose();
+        _assets.Dispose();
+    }
+}

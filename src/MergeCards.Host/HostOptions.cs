@@ -1,0 +1,28 @@
+using MergeCards.Host.Storage;
+using MergeCards.Platform;
+using MergeCards.Platform.Graphics;
+using MergeCards.Platform.Sdks;
+using MergeCards.Platform.Sound;
+using MergeCards.Platform.Storage;
+
+namespace MergeCards.Host;
+
+/// <summary>The parts in which one host differs from another.</summary>
+public sealed record HostOptions
+{
+    public required AssetLayout Assets { get; init; }
+
+    public required IApplication Application { get; init; }
+
+    public required IScreen Screen { get; init; }
+
+    public required ISpeaker Speaker { get; init; }
+
+    public required IFiles Files { get; init; }
+
+    public required TimeProvider Time { get; init; }
+
+    public required int Seed { get; init; }
+
+    public required Func<GameHost, ISdks> CreateSdks { get; init; }
+}

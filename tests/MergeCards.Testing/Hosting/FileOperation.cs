@@ -1,0 +1,10 @@
+namespace MergeCards.Testing.Hosting;
+
+public enum FileOperation
+{
+    Read,
+    Write,
+    Append,
+    Move,
+    Delete,
+}

@@ -1,0 +1,63 @@
+using MergeCards.Host;
+using MergeCards.Host.Painting;
+using MergeCards.Host.Sound;
+using MergeCards.LocalSdks;
+using SkiaSharp;
+
+namespace MergeCards.Testing.Hosting;
+
+/// <summary>The real platform without a window: a manual clock, recorded sounds and pictures on request.</summary>
+public sealed class HeadlessHost : IDisposable
+{
+    public HeadlessHost(TestDevice device)
+    {
+        Time = device.Time;
+        Application = new HeadlessApplication(device);
+        Speaker = new SilentSpeaker(device.Assets, Time);
+        Speaker.Played += (clip, _) => Sounds.Add(clip);
+        Platform = new GameHost(new HostOptions
+        {
+            Assets = device.Assets,
+            Application = Application,
+            Screen = device.Screen with { },
+            Speaker = Speaker,
+            Files = Files,
+            Time = Time,
+            Seed = device.Seed,
+            CreateSdks = host => device.WrapSdks(new LocalSdkSet(host)),
+        });
+    }
+
+    public GameHost Platform { get; }
+
+    public ManualTime Time { get; }
+
+    public HeadlessApplication Application { get; }
+
+    public SilentSpeaker Speaker { get; }
+
+    public FaultyFiles Files { get; } = new();
+
+    /// <summary>The clips played so far, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
+    /// <summary>The current frame as a window of that size would show it.</summary>
+    public SKBitmap Picture(int width = 720, int height = 1280)
+    {
+        var picture = new SKBitmap(Rasters.Info(width, height));
+        using var canvas = new SKCanvas(picture);
+        Platform.Painter.Paint(canvas, width, height);
+        return picture;
+    }
+
+    /// <summary>Writes the current frame to a PNG file.</summary>
+    public void Screenshot(string path, int width = 720, int height = 1280)
+    {
+        // The painter sharpens what it sees for the second time, as it does in a window.
+        Picture(width, height).Dispose();
+        using var picture = Picture(width, height);
+        picture.SavePng(path);
+    }
+
+    public void Dispose() => Platform.Dispose();
+}

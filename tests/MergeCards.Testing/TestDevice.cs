@@ -1,0 +1,60 @@
+using System.Globalization;
+using MergeCards.Host.Storage;
+using MergeCards.Platform.Sdks;
+using MergeCards.Testing.Hosting;
+using MergeCards.Testing.Isolation;
+
+namespace MergeCards.Testing;
+
+/// <summary>A machine to play on: its data folder and its clock outlast each run, so a second run is a restart.</summary>
+public sealed class TestDevice : IDisposable
+{
+    public string DataPath { get; } = Directory.CreateTempSubdirectory("merge-cards-").FullName;
+
+    public ManualTime Time { get; } = new();
+
+    public int Seed { get; set; } = 1;
+
+    public HeadlessScreen Screen { get; set; } = new();
+
+    public string Language { get; set; } = "en";
+
+    /// <summary>The current culture during a run.</summary>
+    public string Culture { get; set; } = "en-US";
+
+    public bool IsDevelopmentBuild { get; set; }
+
+    public AssetLayout Assets { get; set; } = AssetLayout.BesideProgram;
+
+    /// <summary>Lets a test put its own services in the place of the local ones.</summary>
+    public Func<ISdks, ISdks> WrapSdks { get; set; } = local => local;
+
+    /// <summary>
+    /// Runs the body in a fresh load of the game, which has a host but is not booted. The run ends as a killed process
+    /// does, unless the body quits. It fails on any logged problem or report that the body did not expect.
+    /// </summary>
+    /// <remarks>The body may read and assign captured variables, but the game's objects cannot leave the run.</remarks>
+    public void Run(Action<Player> body)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var load = new GameLoad(body.Method.Module.Assembly);
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
+            using var host = new HeadlessHost(this);
+            var mirror = new Mirror(load);
+            new Player(host, load.CreateGame(host.Platform)).Play((Action<Player>)mirror.Copy(body)!);
+            mirror.WriteBack();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            load.Unload();
+        }
+    }
+
+    /// <summary>The full path of a file in the data folder.</summary>
+    public string PathOf(string name) => Path.Combine(DataPath, name);
+
+    public void Dispose() => Directory.Delete(DataPath, recursive: true);
+}

@@ -17,30 +17,22 @@ public sealed class KeyframeCurve(Keyframe[] keys)
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
-            return 0;
-
-        var index = LastKeyAtOrBefore(time);
-        var left = keys[index];
-        return time <= left.Time || index == keys.Length - 1 ? left.Value : Between(left, keys[index + 1], time);
-    }
-
-    private int LastKeyAtOrBefore(float time)
-    {
-        var (low, high) = (0, keys.Length);
-        while (high - low > 1)
         {
-            var middle = (low + high) / 2;
-            (low, high) = time < keys[middle].Time ? (low, middle) : (middle, high);
+            return 0;
         }
 
-        return low;
+        var index = Timeline.IndexAt(keys, static key => key.Time, time);
+        var left = keys[index];
+        return time <= left.Time || index == keys.Length - 1 ? left.Value : Between(left, keys[index + 1], time);
     }
 
     private static float Between(Keyframe left, Keyframe right, float time)
     {
         // Comes first: a step's weights are 0, and infinity times 0 is not a number.
         if (float.IsInfinity(left.OutTangent) || float.IsInfinity(right.InTangent))
+        {
             return left.Value;
+        }
 
         double length = right.Time - left.Time;
 
@@ -58,7 +50,9 @@ public sealed class KeyframeCurve(Keyframe[] keys)
     private static double ParameterAt(double progress, float outWeight, float inWeight)
     {
         if (IsEven(outWeight) && IsEven(inWeight))
+        {
             return progress;
+        }
 
         var (low, high) = (0.0, 1.0);
         for (var step = 0; step < SolverSteps; step++)

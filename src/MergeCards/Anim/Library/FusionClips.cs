@@ -27,9 +27,15 @@ internal static class FusionClips
         clip.Image(Ray, z: 7).Beam(1);
         clip.Image(Wave, z: 9).Expand(Flare + 10, 66, size: 1.8);
         for (var corner = 0; corner < 4; corner++)
+        {
             clip.Image(WhiteSpark, z: 10).Gather(corner);
+        }
+
         for (var beam = 2; beam < 5; beam++)
+        {
             clip.Image(Ray, z: 8).Beam(beam);
+        }
+
         clip.Image(WhiteSpark, z: 10).Scale(Flash(Flare - 6, 24, 3));
         return clip.Build();
     }
@@ -41,11 +47,17 @@ internal static class FusionClips
         clip.Image(Wave, z: 9).Expand(Flare + 10, 66, size: 1.8);
         clip.Image(WhiteSpark, z: 10).Scale(Flash(Flare - 6, 24, 3));
         for (var beam = 0; beam < 5; beam++)
+        {
             clip.Image(Ray, z: beam < 2 ? 7 : 8).Beam(beam);
+        }
+
         clip.Image(Sparks, z: 5).Expand(Flare, 60, size: 2);
         clip.Image(Sparks, z: 6).Turn(Hold(40)).Expand(Flare + 8, 70, size: 2.6);
         for (var corner = 0; corner < 4; corner++)
+        {
             clip.Image(WhiteSpark, z: 10).Gather(corner);
+        }
+
         clip.Image(Spiral, z: 2).Whirl();
         clip.Image("animation_art.green.fusion", z: 2).Blink(Flare).Scale((Flare, 0), (36, 1.2), (46, 1));
         clip.Image("animation_art.green.gem", z: 2).Blink(0, Flare);

@@ -17,7 +17,7 @@ internal static class IconClips
     {
         const int shine = 50;
         var clip = new ClipBuilder(frames: 421);
-        clip.Image("animation_art.quest.a").Bounce(shine);
+        clip.Image("animation_art.quest.a").Throb(shine);
         clip.Image("animation_art.quest.b").Bounce(shine + 2);
         clip.Image("animation_art.quest.c").Bounce(shine + 4, swing: 0.15);
         clip.Image(LightPatch, z: 5, x: -0.4f, y: 0.38f).Glint(shine + 8);
@@ -29,7 +29,7 @@ internal static class IconClips
     {
         const int shine = 170;
         var clip = new ClipBuilder(frames: 421);
-        clip.Image("animation_art.paypal.a").Bounce(shine);
+        clip.Image("animation_art.paypal.a").Throb(shine);
         clip.Image("animation_art.paypal.b").Bounce(shine + 1);
         clip.Image("animation_art.paypal.d").Bounce(shine + 2);
         clip.Image("animation_art.paypal.e").Bounce(shine + 3);
@@ -46,7 +46,7 @@ internal static class IconClips
         int[] rounds = [296, 341, 386];
 
         var clip = new ClipBuilder(frames: 420);
-        clip.Image("animation_art.daily.a").Bounce(shine);
+        clip.Image("animation_art.daily.a").Throb(shine);
         clip.Image("animation_art.daily.b").Bounce(shine);
         foreach (var (turn, layer) in "cdef".Index())
         {
@@ -69,9 +69,9 @@ internal static class IconClips
         static Pose[] Hop(double height) => [.. Flash(first, 26, height), .. Flash(second, 26, height)];
 
         var clip = new ClipBuilder(frames: 365);
-        clip.Image("animation_art.gift.a").Turn(rattle).Scale(swell).MoveY(Hop(0.08));
-        clip.Image("animation_art.gift.b").Turn(rattle).Scale(swell).MoveY(Hop(0.16));
-        clip.Image("animation_art.gift.c").Turn(rattle).Scale(swell).MoveY(Hop(0.2));
+        clip.Image("animation_art.gift.a").Throb(first, second);
+        clip.Image("animation_art.gift.b").Turn(rattle).Scale(swell).MoveY(Hop(0.12));
+        clip.Image("animation_art.gift.c").Turn(rattle).Scale(swell).MoveY(Hop(0.26));
         clip.Image(rewardIcon, x: 0.567f, y: -0.567f)
             .Scale([.. Wobble(first + 14, every: 9, 1, 0.2), .. Wobble(second + 14, every: 9, 1, 0.2)]);
         clip.Image(LightPatch, x: -0.5f, y: 0.49f).Glint(first + 24);
@@ -140,8 +140,14 @@ internal static class IconClips
     {
         (double X, double Y)[] spots = [(-0.5, 0.4), (0.55, 0.1), (-0.2, -0.4), (0.3, 0.5)];
         foreach (var (turn, (x, y)) in spots.Index())
+        {
             clip.Image(Highlight, z: 5).Twinkle(start + turn * 200, x, y);
+        }
     }
+
+    /// <summary>The disc behind an icon stays in its place and only swells a little.</summary>
+    private static Element Throb(this Element disc, params int[] starts) =>
+        disc.Scale([.. starts.SelectMany(start => Wobble(start, every: 9, 1, 0.05))]);
 
     private static Element Bounce(this Element layer, int start, double swing = 0.12) =>
         layer.Scale(Wobble(start, every: 9, 1, swing)).MoveY(Flash(start, 27, 0.06));

@@ -52,7 +52,10 @@ internal static class MatchClips
         var clip = new ClipBuilder(frames: 30);
         AddPop(clip, start: 0);
         foreach (var (x, y) in FlarePlaces)
+        {
             clip.Image(Flare, x: x, y: y).Scatter(x, y, start: 6);
+        }
+
         clip.Image(Sparks).Expand(6, 30, size: 1.4);
         return clip.Build();
     }
@@ -64,7 +67,10 @@ internal static class MatchClips
         clip.Image(Spiral, scale: 0.041569218f).Scale(Flash(0, 24)).Spin(-540);
         AddPop(clip, pop);
         foreach (var (x, y) in FlarePlaces)
+        {
             clip.Image(Flare).Scatter(x, y, pop + 6);
+        }
+
         clip.Image(Sparks).Expand(pop + 6, 45, size: 1.4);
         clip.Image("animation_art.fusion.ray").Turn(Hold(0)).Expand(pop, 40, size: 1.2);
         clip.Image("animation_art.fusion.ray").Turn(Hold(90)).Expand(pop, 40, size: 1.2);
@@ -113,8 +119,8 @@ internal static class MatchClips
 
     private static Element Streak(this Element flare, int pop, double angle) => flare
         .Turn(Hold(angle))
-        .ScaleX(Burst((pop + 9, 0), (pop + 20, 3)))
-        .ScaleY(Flash(pop + 9, 11, 0.8))
+        .ScaleX(Flash(pop + 9, 11, 0.8))
+        .ScaleY(Burst((pop + 9, 0), (pop + 20, 3)))
         .Fade((pop + 9, 0), (pop + 10, 1), (pop + 15, 1), (pop + 20, 0));
 
     private static Element Scatter(this Element flare, double x, double y, int start) =>

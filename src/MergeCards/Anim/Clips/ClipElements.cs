@@ -1,0 +1,104 @@
+using MergeCards.Anim.Configs;
+using MergeCards.Anim.Curves;
+
+namespace MergeCards.Anim.Clips;
+
+/// <summary>The nodes that a configuration builds under a clip's root, and the curves that drive them.</summary>
+internal sealed class ClipElements
+{
+    private readonly Dictionary<int, AVar<bool>> _toggles;
+    private readonly Dictionary<int, AVar<string>> _spriteSwap;
+    private readonly Curve[] _curves;
+    private readonly Action? _onClick;
+    private readonly bool _lazy;
+
+    /// <param name="onClick">With one, the images are buttons.</param>
+    /// <param name="lazy">Whether the images load only when they come on screen.</param>
+    public ClipElements(AniConfig config, IObj root, string clipName, Action? onClick, bool lazy)
+    {
+        _onClick = onClick;
+        _lazy = lazy;
+        _toggles = Driven(config, CurvePaths.Active).ToDictionary(id => id, _ => AVar.New(false));
+        _spriteSwap = config.Sprites.Select(track => track.Id).Distinct()
+            .ToDictionary(id => id, _ => AVar.New<string>(null!));
+
+        IObj?[] slots = BuildNodes(config, root);
+        _curves =
+        [
+            .. config.Curves.Select(curve => NewCurve(curve, slots[curve.Id], clipName)),
+            .. config.Sprites.Select(track => new SpriteCurve(track, _spriteSwap[track.Id])),
+        ];
+
+        foreach (MaskEntry mask in config.Masks)
+        {
+            ((IImg)slots[mask.MaskableId]!).MaskWith((IImg)slots[mask.MaskId]!);
+        }
+    }
+
+    public static IObj NewRoot(int z) => X.DivFixed(z: z, id: "[ClipHolder]");
+
+    /// <summary>Curves run in order, so a later one wins over an earlier one on the same property.</summary>
+    public void Evaluate(double time)
+    {
+        foreach (Curve curve in _curves)
+        {
+            curve.Evaluate(time);
+        }
+    }
+
+    /// <summary>Destroys the reactive values; the nodes go with the root.</summary>
+    public void Destroy()
+    {
+        foreach (BaseProp value in _toggles.Values.Concat<BaseProp>(_spriteSwap.Values))
+        {
+            value.Destroy();
+        }
+    }
+
+    private static HashSet<int> Driven(AniConfig config, string path) =>
+        [.. config.Curves.Where(curve => curve.Property == path).Select(curve => curve.Id)];
+
+    /// <summary>Returns what each element's curves drive, by element id; slot 0 is the root.</summary>
+    private IObj?[] BuildNodes(AniConfig config, IObj root)
+    {
+        HashSet<int> fading = Driven(config, CurvePaths.Alpha);
+        var slots = new IObj?[config.Ui.Count + 1];
+        slots[0] = root;
+        foreach (UiEntry entry in config.Ui)
+        {
+            (IObj node, slots[entry.Id]) = NewNode(entry);
+            node.X = ClipUnits.ToNodeX(entry.X);
+            node.Y = ClipUnits.ToNodeY(entry.Y);
+            node.ScaleX = entry.Sx;
+            node.ScaleY = entry.Sy;
+            node.Angle = ClipUnits.ToNodeAngle(entry.Angle);
+
+            // An image shows its opacity until a curve has written its colour; this keeps it from flashing up.
+            if (fading.Contains(entry.Id))
+            {
+                node.Opacity = 0;
+            }
+
+            slots[entry.ParentId]!.Add(node);
+        }
+
+        return slots;
+    }
+
+    /// <summary>The node to add, and the one for the curves to drive. They differ only for a lazy image.</summary>
+    private (IObj Node, IObj? Driven) NewNode(UiEntry entry)
+    {
+        AVar<bool>? show = _toggles.GetValueOrDefault(entry.Id);
+        ImageKey key = _spriteSwap.TryGetValue(entry.Id, out AVar<string>? track) ? (ImageKey)track : entry.AssetKey;
+
+        IObj node =
+            entry.AssetKey.Length == 0 ? X.DivFixed(z: entry.ZIx, id: "[ClipBranch]", show: show)
+            : _onClick is not null ? X.BtnFixed(key, _onClick, z: entry.ZIx, show: show)
+            : X.ImgFixed(key, z: entry.ZIx, show: show);
+        return (node, node);
+    }
+
+    private Curve NewCurve(CurveConfig config, IObj? element, string clipName) => config.Property == CurvePaths.Active
+        ? new EnableCurve(config.GetCurve(), _toggles[config.Id])
+        : new PropertyCurve(element, config.GetCurve(), config.Property, clipName, config.Id);
+}

@@ -50,7 +50,7 @@ public sealed class AssetPipeline
 
     private void BuildBundle(Atlas atlas, string[] dataFiles)
     {
-        var inputs = atlas.Sprites.SelectMany(sprite => new[] { sprite.Key, sprite.Drawing.Markup })
+        var inputs = atlas.Sprites.SelectMany(sprite => new[] { sprite.Drawing.File, sprite.Drawing.Markup })
             .Concat(dataFiles)
             .Concat(dataFiles.Select(File.ReadAllText));
         _output.Make($"bundles/{atlas.Name}", inputs, () => BundleArchive.Create(

@@ -2,7 +2,7 @@ namespace AssetBuild.Art;
 
 /// <summary>
 /// The art sources: a folder for each pack, shared definitions in "defs", and the window icon. Folders inside a pack
-/// only keep it tidy; they are no part of a key.
+/// group the sprites that are shown together; they are no part of a key.
 /// </summary>
 internal sealed class ArtFolder(string folder)
 {

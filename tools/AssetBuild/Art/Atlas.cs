@@ -1,16 +1,24 @@
 namespace AssetBuild.Art;
 
-/// <summary>The sprites of one pack, laid out on pages.</summary>
+/// <summary>
+/// The sprites of one pack, laid out on pages. Each source folder gets pages of its own: the game decodes a whole page
+/// for the first sprite it shows from it, so pictures that it does not show should not ride along.
+/// </summary>
 internal sealed class Atlas
 {
     private const int MaxPageSide = 2048;
     private const int WidthStep = 32;
 
+    private readonly List<AtlasPage> _pages = [];
+
     public Atlas(string name, IEnumerable<Sprite> sprites)
     {
         Name = name;
         Sprites = [.. sprites.OrderByDescending(sprite => (sprite.Pixels.Height, sprite.Pixels.Width))];
-        Pages = [.. LayOut()];
+        foreach (var folder in Sprites.GroupBy(sprite => sprite.Folder))
+        {
+            AddPages([.. folder]);
+        }
     }
 
     public string Name { get; }
@@ -18,12 +26,11 @@ internal sealed class Atlas
     /// <summary>Tallest first, the order in which they pack best.</summary>
     public IReadOnlyList<Sprite> Sprites { get; }
 
-    public IReadOnlyList<AtlasPage> Pages { get; }
+    public IReadOnlyList<AtlasPage> Pages => _pages;
 
-    private IEnumerable<AtlasPage> LayOut()
+    private void AddPages(List<Sprite> waiting)
     {
-        var waiting = Sprites.ToList();
-        for (var number = 0; waiting.Count > 0; number++)
+        while (waiting.Count > 0)
         {
             var fitting = Fill(waiting, MaxPageSide).ConvertAll(cell => cell.Sprite);
             if (fitting.Count == 0)
@@ -31,7 +38,7 @@ internal sealed class Atlas
                 throw new SourceException(waiting[0].Drawing.File, $"Too large for a page of {MaxPageSide} pixels.");
             }
 
-            yield return SmallestPage($"{Name}.{number}", fitting);
+            _pages.Add(SmallestPage($"{Name}.{_pages.Count}", fitting));
             waiting.RemoveAll(fitting.Contains);
         }
     }

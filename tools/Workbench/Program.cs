@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Workbench.Gallery;
+
+var root = new RootCommand("Tools for looking at Merge Cards and putting it under strain.")
+{
+    GalleryCommand.Create(),
+};
+
+return root.Parse(args).Invoke();

@@ -4,7 +4,7 @@ using MergeCards.Platform.Sdks;
 namespace MergeCards.LocalSdks;
 
 /// <summary>A review flow without a store: it shows nothing, and each step answers after a moment.</summary>
-public sealed class LocalReviewSdk(IScheduler scheduler) : IReviewSdk
+public sealed class LocalReviewSdk(IHost host) : IReviewSdk
 {
     private const double AnswerSeconds = 0.2;
 
@@ -18,11 +18,11 @@ public sealed class LocalReviewSdk(IScheduler scheduler) : IReviewSdk
     public int Launches { get; private set; }
 
     public void RequestReview(Action<ReviewInfo?> onAnswer) =>
-        scheduler.After(AnswerSeconds, () => onAnswer(RequestsFail ? null : new ReviewInfo()));
+        host.Scheduler.After(AnswerSeconds, () => onAnswer(RequestsFail ? null : new ReviewInfo()));
 
     public void LaunchReview(ReviewInfo info, Action<bool> onEnded)
     {
         Launches++;
-        scheduler.After(AnswerSeconds, () => onEnded(!LaunchesFail));
+        host.Scheduler.After(AnswerSeconds, () => onEnded(!LaunchesFail));
     }
 }

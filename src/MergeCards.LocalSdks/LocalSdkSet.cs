@@ -12,6 +12,7 @@ public sealed class LocalSdkSet : ISdks
         Events = new EventJournal(host);
         UsageStats = new LocalUsageStats(Events);
         PushAnalytics = new LocalPushAnalytics(Events);
+        Review = new LocalReviewSdk(host);
     }
 
     public EventJournal Events { get; }
@@ -19,4 +20,6 @@ public sealed class LocalSdkSet : ISdks
     public IUsageStatsSdk UsageStats { get; }
 
     public IPushAnalyticsSdk PushAnalytics { get; }
+
+    public IReviewSdk Review { get; }
 }

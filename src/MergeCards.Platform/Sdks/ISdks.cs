@@ -6,4 +6,6 @@ public interface ISdks
     IUsageStatsSdk UsageStats { get; }
 
     IPushAnalyticsSdk PushAnalytics { get; }
+
+    IReviewSdk Review { get; }
 }

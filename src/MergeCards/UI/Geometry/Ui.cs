@@ -34,6 +34,8 @@ public static class Ui
     /// <summary>How far a system bar reaches in from the bottom, in points.</summary>
     public static double PadB { get; private set; }
 
+    public static Resolution Resolution => field ??= new Resolution();
+
     /// <summary>Screen pixels per point, from the screen's present size.</summary>
     public static double GetScaleS() =>
         Math.Min(Engine.Screen.Width / DesignWidth, Engine.Screen.Height / DesignHeight);

@@ -10,7 +10,7 @@ public sealed class AuthStatEvent : BasicEvent, IUsageStatEvent, IHostStatEvent,
     public override string GetEventType() => "Auth";
 
     public void TouchUsageStats() =>
-        ReportUsageStats(new() { ["width"] = Engine.Screen.Width, ["height"] = Engine.Screen.Height });
+        ReportUsageStats(new() { ["width"] = Ui.Resolution.ScreenWidth, ["height"] = Ui.Resolution.ScreenHeight });
 
     public void TouchPushAnalytics() => Engine.Sdks.PushAnalytics.LogEvent(StandardEvents.Login);
 }

@@ -9,7 +9,6 @@ namespace MergeCards.UI.Widgets;
 /// </summary>
 public sealed class ImgWithHandler : XImg
 {
-    private const int LastLoadingState = 1;
     private const int BarZ = 5000;
 
     private readonly ImageKey _key;
@@ -70,7 +69,7 @@ public sealed class ImgWithHandler : XImg
 
     private void FollowBundle(AVar<int> loadedState, AVar<double> progress)
     {
-        if (loadedState.Get() > LastLoadingState)
+        if (loadedState.Get() >= Bundle.Ready)
         {
             ShowSprite();
             return;
@@ -80,7 +79,7 @@ public sealed class ImgWithHandler : XImg
         _host.Add(Factories.X.DivFixed(y: 20, z: BarZ, id: "LazyImageBar")[_progressBar.Cont]);
         _stateSink = loadedState.MapAction(state =>
         {
-            if (state > LastLoadingState)
+            if (state >= Bundle.Ready)
             {
                 StopWaiting();
                 ShowSprite();

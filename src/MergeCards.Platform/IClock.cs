@@ -18,4 +18,6 @@ public interface IClock
     DateTime UtcNow { get; }
 
     DateTime LocalNow { get; }
+
+    TimeZoneInfo TimeZone { get; }
 }

@@ -24,6 +24,8 @@ public sealed class FrameClock(TimeProvider time) : IClock
 
     public DateTime LocalNow => time.GetLocalNow().DateTime;
 
+    public TimeZoneInfo TimeZone => time.LocalTimeZone;
+
     internal void BeginFrame(double elapsed)
     {
         DeltaTime = Math.Clamp(elapsed, MinStep, MaxStep);

@@ -4,7 +4,7 @@ namespace MergeCards.App.Reactive;
 /// Calls a handler with the old and the new value after every change. The first call has the default of the type as
 /// the old value.
 /// </summary>
-public sealed class AChange<T> : Prop<T>
+public sealed class AChange<T> : Prop<T>, IDynamicNode
 {
     private readonly Prop<T> _parent;
     private readonly Action<T, T> _handler;
@@ -14,6 +14,11 @@ public sealed class AChange<T> : Prop<T>
         _parent = parent;
         _handler = handler;
         AddParent(parent, isAsync: true);
+    }
+
+    /// <summary>Does nothing: a UI node holds a change handler only to destroy it with itself.</summary>
+    public void AttachToParent(IObj parent)
+    {
     }
 
     protected override void DoUpdate()

@@ -8,6 +8,8 @@ public abstract partial class BaseProp
     /// <summary>While on, each pass checks that the variables made since, and all below them, have settled.</summary>
     public static void SetDebugMode(bool enabled) => _validate = enabled;
 
+    public static void PrintCount() => DLog.Log($"Prop count = {Count}");
+
     protected static void AddRoot(BaseProp root)
     {
         if (_validate)

@@ -37,7 +37,7 @@ public static partial class A
     public static ATask Action(this ATask parent, Action handler, string? name = null) =>
         parent.Next(new ATaskAction(handler, name));
 
-    public static ATask Log(string message, string? name = null) => new ATaskAction(() => { }, name);
+    public static ATask Log(string message, string? name = null) => new ATaskAction(() => DLog.Log(message), name);
 
     public static ATask Log(this ATask parent, string message, string? name = null) => parent.Next(Log(message, name));
 

@@ -183,6 +183,6 @@ public abstract class ATask
     private void Report(string stage, string reason, Exception error)
     {
         string name = $"ATask:{GetType().Name}";
-        Engine.Log.Error($"{name}:{stage} /{DebugMarker}/ {reason}\n{error.StackTrace}");
+        StatEvents.Error(name, $"{name}:{stage} /{DebugMarker}/ {reason}", error.StackTrace);
     }
 }

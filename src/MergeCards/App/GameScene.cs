@@ -1,33 +1,91 @@
+using MergeCards.App.Startup;
 using MergeCards.Platform;
 
 namespace MergeCards.App;
 
-/// <summary>The root object, through which the host drives the game.</summary>
+/// <summary>
+/// The root object, through which the host drives the game. Only the first one that is created acts; a second one
+/// ignores its callbacks.
+/// </summary>
 public sealed class GameScene : IGame
 {
+    private const int FramesPerSecond = 60;
+
     public GameScene(IHost host) => Engine.Attach(host);
+
+    /// <summary>Raised with true when the application is paused, and with false when it resumes.</summary>
+    public event Action<bool>? OnPause;
+
+    public static GameScene? Instance { get; private set; }
+
+    private bool IsRoot => Instance == this;
 
     public void OnCreated()
     {
+        if (Instance is not null)
+        {
+            return;
+        }
+
+        Instance = this;
+        DeepLink.AwakeDeepLink();
+        DeepLink.AwakeLogReceived();
+        new TextManager(new FontStorage()).OnCreated();
+        new AudioManager(new AudioStorage()).OnCreated();
     }
 
     public void Boot()
     {
+        if (!IsRoot)
+        {
+            return;
+        }
+
+        if (LocalStorage.Registered)
+        {
+            LocalStorage.SessionId++;
+        }
+
+        Engine.Application.TargetFrameRate = FramesPerSecond;
+        UsageStatsStarter.Init();
+        PushAnalyticsStarter.Init();
+        Ticker.InitTicker();
+        Preloader.FirstLoad(OnGuiReady);
     }
 
+    /// <summary>In this order, so that what a tick handler changes is on screen in the same frame.</summary>
     public void FrameUpdate()
     {
+        if (!IsRoot)
+        {
+            return;
+        }
+
+        FPSCounter.Tick();
+        Ticker.SceneTick();
+        BaseProp.Tick();
     }
 
     public void PauseChanged(bool pauseStatus)
     {
+        DLog.Log($"Paused: {pauseStatus}");
+        OnPause?.Invoke(pauseStatus);
     }
 
-    public void Settle()
-    {
-    }
+    public void Settle() => BaseProp.Tick();
 
     public void Teardown()
     {
+        if (IsRoot)
+        {
+            Instance = null;
+        }
+    }
+
+    /// <summary>The end of start-up: starts what needed the loaded state, and opens the first screen.</summary>
+    private static void OnGuiReady()
+    {
+        Audio.Init();
+        Vibration.Init();
     }
 }

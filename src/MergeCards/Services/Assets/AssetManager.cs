@@ -5,11 +5,14 @@ namespace MergeCards.Services.Assets;
 /// <summary>Finds every image of the game by its asset key. Nothing that is registered is ever removed.</summary>
 public sealed partial class AssetManager
 {
+    private const string UrlPrefix = "url:";
+
     private static AssetManager? _instance;
 
     private readonly List<Bundle> _bundles = [];
     private readonly Dictionary<string, SpriteEntry> _sprites = [];
     private readonly Dictionary<string, SpriteNode> _allSprites = [];
+    private readonly Dictionary<string, SpriteNode> _externalSprites = [];
     private readonly Dictionary<string, bool> _remotePacks = [];
     private readonly MissingSpriteNode _missing = new();
 
@@ -31,11 +34,17 @@ public sealed partial class AssetManager
             local: true);
 
     /// <summary>
-    /// The image of a key. An unknown key is reported; it gets frame 0 if it names a sequence, else a blank image.
+    /// The image of an asset key, or of "url:" followed by an address. An unknown key is reported; it gets frame 0 if
+    /// it names a sequence, else a blank image.
     /// </summary>
     public static SpriteNode GetSprite(string path)
     {
         var manager = Instance();
+        if (path.StartsWith(UrlPrefix, StringComparison.Ordinal))
+        {
+            return manager.GetExternalSprite(path[UrlPrefix.Length..]);
+        }
+
         if (manager._allSprites.TryGetValue(path, out var node))
         {
             return node;
@@ -63,6 +72,9 @@ public sealed partial class AssetManager
             makeHandler?.Invoke(width, height);
         }
     }
+
+    /// <summary>The promos' images ship with the game, so there is nothing to wait for.</summary>
+    public static ATask PreloadPromo() => A.Empty();
 
     public static SpriteNode GetSpriteIndexed(string path, int index) => throw new NotImplementedException();
 
@@ -105,6 +117,9 @@ public sealed partial class AssetManager
     /// <summary>The frames of a sprite name; an unknown name is registered with none.</summary>
     public SpriteEntry GetSpriteEntry(string assetKey) =>
         _sprites.TryGetValue(assetKey, out var entry) ? entry : _sprites[assetKey] = new SpriteEntry();
+
+    private SpriteNode GetExternalSprite(string url) =>
+        _externalSprites.TryGetValue(url, out var node) ? node : _externalSprites[url] = new ExternalSpriteNode(url);
 
     private static Bundle? FindOrReport(string operation, string assetKey, Predicate<Bundle> holdsKey)
     {

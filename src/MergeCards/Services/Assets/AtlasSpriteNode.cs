@@ -53,6 +53,9 @@ public sealed class AtlasSpriteNode : SpriteNode
 
     public override void CreateSprite() => Publish(Cut());
 
+    /// <summary>Cuts the sprite once its page has been loaded in the background.</summary>
+    public void CreateSpriteAsync() => Goro.Empty().Next(_texture.PreloadTexture()).Action(CreateSprite);
+
     private Sprite Cut()
     {
         try

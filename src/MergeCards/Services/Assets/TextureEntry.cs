@@ -24,7 +24,35 @@ public sealed class TextureEntry(Bundle bundle, string pngName)
     }
 
     [MemberNotNull(nameof(_texture))]
-    public void CreateTexture() =>
-        _texture = bundle.AssetBundle?.LoadTexture(pngName)
-            ?? throw new InvalidOperationException($"Can't load the page {pngName} of the bundle {bundle.Name}");
+    public void CreateTexture() => _texture = bundle.AssetBundle?.LoadTexture(pngName) ?? throw Unavailable();
+
+    /// <summary>A task that loads the page in the background.</summary>
+    public ATask PreloadTexture()
+    {
+        if (_texture is not null)
+        {
+            return A.Empty();
+        }
+
+        var loading = false;
+        return A.Sequence(
+            A.Log($"asset texture {pngName} started"),
+            A.Action(StartLoading),
+            A.WaitUntil(() => !loading),
+            A.Log($"asset texture {pngName} Loaded"));
+
+        void StartLoading()
+        {
+            var file = bundle.AssetBundle ?? throw Unavailable();
+            loading = true;
+            file.LoadTextureAsync(pngName, texture =>
+            {
+                DLog.Log($"asset texture event `completed` {pngName}");
+                _texture ??= texture;
+                loading = false;
+            });
+        }
+    }
+
+    private InvalidOperationException Unavailable() => new($"Can't load the page {pngName} of the bundle {bundle.Name}");
 }

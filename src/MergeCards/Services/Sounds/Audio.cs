@@ -8,6 +8,8 @@ public static class Audio
     private static bool _inited;
     private static bool _musicOn;
     private static bool _soundOn;
+    private static ATask? _hammerTask;
+    private static ATask? _sawTask;
 
     /// <summary>Binds the switches. All is silent until the next settle, at which the music starts.</summary>
     public static void Init()
@@ -60,6 +62,12 @@ public static class Audio
 
     public static void Congratulations(float delay = 0) => Cue("congratulations", delay);
 
+    /// <param name="duration">Seconds from this call to the stop; 0 lets the sound run on.</param>
+    public static void HammerPlay(double duration) => TimedCue("hammer", duration, ref _hammerTask);
+
+    /// <inheritdoc cref="HammerPlay"/>
+    public static void SawPlay(double duration) => TimedCue("saw", duration, ref _sawTask);
+
     /// <summary>The start of a game has no sound of its own.</summary>
     public static void GamePlay()
     {
@@ -71,5 +79,22 @@ public static class Audio
         {
             AudioManager.Instance?.Play(sound, delay);
         }
+    }
+
+    private static void TimedCue(string sound, double duration, ref ATask? stopTimer)
+    {
+        if (_soundOn)
+        {
+            AudioManager.Instance?.PlaySingle(sound);
+        }
+
+        if (duration == 0)
+        {
+            return;
+        }
+
+        Goro.Discard(stopTimer);
+        stopTimer = Goro.Wait(duration);
+        stopTimer.Action(() => AudioManager.Instance?.Stop(sound));
     }
 }

@@ -1,0 +1,68 @@
+using System.Text.Json.Nodes;
+
+namespace MergeCards.Services.State;
+
+/// <summary>The registry of the state that features share. It also routes what the server pushes to that state.</summary>
+public static class Gs
+{
+    private static readonly Dictionary<string, Action<JsonNode?>> OnUpdateState = [];
+    private static readonly Dictionary<string, Action<JsonNode?, string?>> OnWs = [];
+
+    private static List<BaseState>? _children;
+
+    public static Gw Global { get; } = new();
+
+    /// <summary>Through which a state signs up for the server's pushes.</summary>
+    public static StateEmitter Emitter { get; } = new(OnUpdateState, OnWs);
+
+    public static void Init() => CreateManagers();
+
+    /// <summary>Creates the states, once.</summary>
+    public static void CreateManagers()
+    {
+        if (_children is not null)
+        {
+            return;
+        }
+
+        _children = [];
+    }
+
+    /// <summary>Refreshes the states that are needed from the start: the stale ones, or with a reset all.</summary>
+    public static void InitManagers(bool reset)
+    {
+        foreach (var state in (_children ?? []).Where(state => state.InitOnLoad))
+        {
+            if (reset)
+            {
+                state.SetDirty();
+            }
+
+            state.Invalidate();
+        }
+    }
+
+    public static bool Ready() => _children?.TrueForAll(state => !state.InitOnLoad || state.IsReady()) ?? false;
+
+    /// <summary>Hands each object of a pushed array to the state of its "type", if there is one.</summary>
+    public static void UpdateState(JsonNode node)
+    {
+        foreach (var change in node.AsArray())
+        {
+            if (change?["type"]?.ToString() is { } type && OnUpdateState.TryGetValue(type, out var handler))
+            {
+                handler(change["data"]);
+            }
+        }
+
+        DStat.Profile.FlushProfileChanges();
+    }
+
+    /// <returns>Whether a state took the message.</returns>
+    public static bool HandleWsMessage(string method, JsonNode? payload, string? deepMethod)
+    {
+        var known = OnWs.TryGetValue(method, out var handler);
+        handler?.Invoke(payload, deepMethod);
+        return known;
+    }
+}

@@ -73,6 +73,8 @@ public sealed class GameHost : IHost, IDisposable
 
     IScheduler IHost.Scheduler => Scheduler;
 
+    IPointer IHost.Pointer => Pointer;
+
     IKeyboard IHost.Keyboard => Keyboard;
 
     public void Dispose()

@@ -23,6 +23,8 @@ public interface IHost
 
     Stage Stage { get; }
 
+    IPointer Pointer { get; }
+
     IKeyboard Keyboard { get; }
 
     ISpeaker Speaker { get; }

@@ -1,3 +1,5 @@
+using MergeCards.LocalSdks.Statistics;
+
 namespace MergeCards.Testing;
 
 // Whatever went wrong during a run fails it, unless the test expected it.
@@ -32,7 +34,18 @@ public sealed partial class Player
         }
     }
 
-    private void WatchForProblems() => Host.Platform.Log.MessageReceived += entry => Problems.Add(entry.ToString());
+    private void WatchForProblems()
+    {
+        Host.Platform.Log.MessageReceived += entry => Problems.Add(entry.ToString());
+        Host.LocalSdks.Events.Written += entry =>
+        {
+            // The crash log gets every report, while the usage statistics leave out repeats.
+            if (entry.Channel == JournalChannel.Crash)
+            {
+                Problems.Add($"{entry["StatError"]}: {entry["message"]}");
+            }
+        };
+    }
 
     private string DescribeProblems() => $"Unexpected problems:\n{string.Join("\n", Problems.Distinct().Take(5))}";
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using MergeCards.Host.Frames;
+using MergeCards.LocalSdks.Statistics;
 using MergeCards.Platform;
 using MergeCards.Testing.Hosting;
 
@@ -18,6 +19,7 @@ public sealed partial class Player
         Game = game;
         _driver = new FrameDriver(host.Platform, game);
         WatchForProblems();
+        _driver.Create();
     }
 
     public HeadlessHost Host { get; }
@@ -26,6 +28,11 @@ public sealed partial class Player
 
     /// <summary>The clips played so far, in order.</summary>
     public List<string> Sounds => Host.Sounds;
+
+    /// <summary>The events that the usage statistics have received so far, in order.</summary>
+    public IReadOnlyList<JournalEntry> Events => Host.Journal.FindAll(entry => entry.Channel == JournalChannel.Usage);
+
+    public IReadOnlyList<JournalEntry> EventsNamed(string name) => [.. Events.Where(entry => entry.Name == name)];
 
     /// <summary>Starts the game as the program does; no frame has run yet. Without it, frames run a game that is idle.</summary>
     public void Boot() => _driver.Start();

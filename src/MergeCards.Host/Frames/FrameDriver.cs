@@ -6,12 +6,23 @@ namespace MergeCards.Host.Frames;
 public sealed class FrameDriver(GameHost host, IGame game)
 {
     private readonly Action _frameUpdate = game.FrameUpdate;
+    private bool _created;
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Tells the game, once, that it has been created; <see cref="Start"/> does so if nobody has.</summary>
+    public void Create()
+    {
+        if (!_created)
+        {
+            _created = true;
+            host.Log.Guard("Creating the game failed", game.OnCreated);
+        }
+    }
+
     public void Start()
     {
-        host.Log.Guard("Creating the game failed", game.OnCreated);
+        Create();
         host.Log.Guard("Starting the game failed", game.Boot);
     }
 

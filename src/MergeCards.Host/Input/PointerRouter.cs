@@ -9,7 +9,7 @@ namespace MergeCards.Host.Input;
 /// Queues the pointer's steps and hands each press, from down to up, to the object on which it began, or to the host's
 /// open modal. Positions are screen pixels from the bottom left.
 /// </summary>
-public sealed class PointerRouter
+public sealed class PointerRouter : IPointer
 {
     private const float DragThreshold = 10;
 
@@ -36,6 +36,10 @@ public sealed class PointerRouter
         Cancel,
     }
 
+    public bool IsDown { get; private set; }
+
+    public Vector2 Position { get; private set; }
+
     public void Down(Vector2 position) => _queue.Enqueue((Step.Down, position));
 
     public void Move(Vector2 position) => _queue.Enqueue((Step.Move, position));
@@ -56,6 +60,8 @@ public sealed class PointerRouter
     private void DispatchNext()
     {
         var (step, position) = _queue.Dequeue();
+        IsDown = step == Step.Down || (IsDown && step == Step.Move);
+        Position = step == Step.Cancel ? Position : position;
         switch (step)
         {
             case Step.Down:

@@ -25,6 +25,8 @@ public static class Engine
 
     public static Stage Stage => Host.Stage;
 
+    public static IPointer Pointer => Host.Pointer;
+
     public static IKeyboard Keyboard => Host.Keyboard;
 
     public static ISpeaker Speaker => Host.Speaker;

@@ -11,6 +11,8 @@ public sealed class GameScene : IGame
 {
     private const int FramesPerSecond = 60;
 
+    private bool _redundant;
+
     public GameScene(IHost host) => Engine.Attach(host);
 
     /// <summary>Raised with true when the application is paused, and with false when it resumes.</summary>
@@ -18,12 +20,11 @@ public sealed class GameScene : IGame
 
     public static GameScene? Instance { get; private set; }
 
-    private bool IsRoot => Instance == this;
-
     public void OnCreated()
     {
         if (Instance is not null)
         {
+            _redundant = Instance != this;
             return;
         }
 
@@ -36,7 +37,7 @@ public sealed class GameScene : IGame
 
     public void Boot()
     {
-        if (!IsRoot)
+        if (_redundant)
         {
             return;
         }
@@ -56,7 +57,7 @@ public sealed class GameScene : IGame
     /// <summary>In this order, so that what a tick handler changes is on screen in the same frame.</summary>
     public void FrameUpdate()
     {
-        if (!IsRoot)
+        if (_redundant)
         {
             return;
         }
@@ -64,6 +65,7 @@ public sealed class GameScene : IGame
         FPSCounter.Tick();
         Ticker.SceneTick();
         BaseProp.Tick();
+        UiRoot.Update();
     }
 
     public void PauseChanged(bool pauseStatus)
@@ -76,7 +78,7 @@ public sealed class GameScene : IGame
 
     public void Teardown()
     {
-        if (IsRoot)
+        if (Instance == this)
         {
             Instance = null;
         }

@@ -2,6 +2,7 @@ using MergeCards.Host;
 using MergeCards.Host.Painting;
 using MergeCards.Host.Sound;
 using MergeCards.LocalSdks;
+using MergeCards.LocalSdks.Statistics;
 using SkiaSharp;
 
 namespace MergeCards.Testing.Hosting;
@@ -24,8 +25,9 @@ public sealed class HeadlessHost : IDisposable
             Files = Files,
             Time = Time,
             Seed = device.Seed,
-            CreateSdks = host => device.WrapSdks(new LocalSdkSet(host)),
+            CreateSdks = host => device.WrapSdks(LocalSdks = new LocalSdkSet(host)),
         });
+        LocalSdks.Events.Written += Journal.Add;
     }
 
     public GameHost Platform { get; }
@@ -37,6 +39,12 @@ public sealed class HeadlessHost : IDisposable
     public SilentSpeaker Speaker { get; }
 
     public FaultyFiles Files { get; } = new();
+
+    /// <summary>The local services, beneath whatever the test has put in their place.</summary>
+    public LocalSdkSet LocalSdks { get; private set; } = null!;
+
+    /// <summary>Everything that the statistics, analytics and crash-report services have been told, in order.</summary>
+    public List<JournalEntry> Journal { get; } = [];
 
     /// <summary>The clips played so far, in order.</summary>
     public List<string> Sounds { get; } = [];

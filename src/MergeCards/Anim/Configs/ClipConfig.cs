@@ -3,7 +3,8 @@ namespace MergeCards.Anim.Configs;
 /// <summary>Finds clip configurations by name: the built-in ones first, then those that bundles carry.</summary>
 public static class ClipConfig
 {
-    public static AniConfig? GetAni(string key) => ClipDataInternal.Data.GetValueOrDefault(key);
+    public static AniConfig? GetAni(string key) =>
+        ClipDataInternal.Data.GetValueOrDefault(key) ?? AssetManager.GetAnimation(key);
 
     public static bool HasAni(string key) => ClipDataInternal.Data.ContainsKey(key) || AssetManager.HasAnimation(key);
 

@@ -15,7 +15,6 @@ public sealed partial class Bundle
 
     private readonly Dictionary<string, TextureEntry> _textureEntries = [];
     private readonly Dictionary<string, (double Width, double Height)> _spriteSizeEntries = [];
-    private IReadOnlyList<string> _animKeys = [];
 
     /// <param name="config">The bundle's pages in the atlas mapping.</param>
     public Bundle(
@@ -82,11 +81,6 @@ public sealed partial class Bundle
 
     /// <summary>The untrimmed size of an image, in whole points.</summary>
     public (double Width, double Height) GetSize(string assetKey) => _spriteSizeEntries[assetKey];
-
-    public bool HasAnimation(string key) => _animKeys.Contains(key);
-
-    /// <summary>Replaces the list of the animations that the bundle holds.</summary>
-    public void AddClips(IReadOnlyList<string> keys) => _animKeys = keys;
 
     private static string PackOf(JsonElement page) => page.GetProperty("pack").ToString();
 

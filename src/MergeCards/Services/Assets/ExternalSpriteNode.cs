@@ -1,5 +1,3 @@
-using MergeCards.Platform.Graphics;
-
 namespace MergeCards.Services.Assets;
 
 /// <summary>An image from the web, such as an avatar, which is kept in the data folder once it has been fetched.</summary>

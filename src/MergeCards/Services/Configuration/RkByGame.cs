@@ -21,4 +21,7 @@ public static class RkByGame
     public static string GreetText() => _isVivid ? "chips" : "diamonds";
 
     public static Dictionary<int, string> GemAssets() => GemAssetsClassic;
+
+    /// <summary>The label of a match-3 ball; neither edition has one.</summary>
+    public static IObj? GetBlockText(int gem) => null;
 }

@@ -1,5 +1,6 @@
 using MergeCards.App.Startup;
 using MergeCards.Platform;
+using MergeCards.UI.Widgets;
 
 namespace MergeCards.App;
 
@@ -87,6 +88,7 @@ public sealed class GameScene : IGame
     /// <summary>The end of start-up: starts what needed the loaded state, and opens the first screen.</summary>
     private static void OnGuiReady()
     {
+        AniSpinner.Stop();
         Audio.Init();
         Vibration.Init();
     }

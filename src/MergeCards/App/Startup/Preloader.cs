@@ -1,4 +1,5 @@
 using MergeCards.Services.State;
+using MergeCards.UI.Widgets;
 using static MergeCards.App.Startup.PreloaderTaskExecutor;
 
 namespace MergeCards.App.Startup;
@@ -6,6 +7,8 @@ namespace MergeCards.App.Startup;
 /// <summary>Builds the start-up graphs. Each ends in the step "Complete", which calls back and stops the executor.</summary>
 public static partial class Preloader
 {
+    private static readonly PreloaderGui Gui = new();
+
     /// <summary>Loads what the first screen needs, one step a frame.</summary>
     public static void FirstLoad(Action complete) => PushTasks(SubmitFirstLoadTasks, complete, progress: null);
 
@@ -48,11 +51,11 @@ public static partial class Preloader
     {
         var reset = Submit(SyncTask(AssetManager.Reset, "Reset AM"));
         var mapping = Submit(SyncTask(AssetManager.LoadLocalMapping, "Load mapping"), reset);
-        var spinner = Submit(SyncTask(() => { }, "Start preloader gui"), mapping);
+        var spinner = Submit(SyncTask(() => Gui.Start(), "Start preloader gui"), mapping);
         var state = Submit(SyncTask(Gs.Init, "Load state"), spinner);
         var locale = Submit(
             SyncTask(Logged(L.InitLocal, "Local localization init failed: "), "Init local locale"), state);
-        return Submit(SyncTask(() => { }, "Stop preloader gui"), spinner, state, locale, mapping, reset);
+        return Submit(SyncTask(Gui.Stop, "Stop preloader gui"), spinner, state, locale, mapping, reset);
     }
 
     private static PreloaderTask SubmitStateTasks()

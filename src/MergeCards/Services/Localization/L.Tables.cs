@@ -28,7 +28,8 @@ public sealed partial class L
     public static void SetLanguage()
     {
         var folder = Engine.Application.PersistentDataPath + Settings.Client.LocalesDirPath;
-        using var file = new MemoryStream(Engine.Files.Read(folder + LocalStorage.Language.Get() + ".json"));
+        var name = Path.GetFileName(LocalStorage.Language.Get() + ".json");
+        using var file = new MemoryStream(Engine.Files.Read(folder + name));
         _localization = ParseTable(JsonDocument.Parse(file));
     }
 

@@ -3,6 +3,8 @@ namespace MergeCards.Services.Sounds;
 /// <summary>Plays, stops and fades the sounds of the list by name, each on a channel of its own.</summary>
 public sealed class AudioManager(AudioStorage audioStorage)
 {
+    private const double FadeSeconds = 1;
+
     /// <summary>The first manager that was created.</summary>
     public static AudioManager? Instance { get; private set; }
 
@@ -34,6 +36,24 @@ public sealed class AudioManager(AudioStorage audioStorage)
             channel.Volume = 1;
             channel.Pitch = 1;
             channel.Stop();
+        }
+    }
+
+    /// <summary>Starts a sound that is not playing, fading from the channel's volume to the sound's own.</summary>
+    public void SmoothPlay(string sound)
+    {
+        if (Find(sound) is { Source: { IsPlaying: false } channel } found)
+        {
+            Goro.Volume(found, found.Volume, FadeSeconds);
+            channel.Play();
+        }
+    }
+
+    public void SmoothStop(string sound)
+    {
+        if (Find(sound) is { Source: { } channel } found)
+        {
+            Goro.Volume(found, 0, FadeSeconds).Action(channel.Stop);
         }
     }
 

@@ -5,15 +5,15 @@ namespace MergeCards.Services.State;
 /// <summary>The registry of the state that features share. It also routes what the server pushes to that state.</summary>
 public static class Gs
 {
-    private static readonly Dictionary<string, Action<JsonNode?>> OnUpdateState = [];
-    private static readonly Dictionary<string, Action<JsonNode?, string?>> OnWs = [];
-
     private static List<BaseState>? _children;
 
     public static Gw Global { get; } = new();
 
-    /// <summary>Through which a state signs up for the server's pushes.</summary>
-    public static StateEmitter Emitter { get; } = new(OnUpdateState, OnWs);
+    /// <summary>The handlers of pushed changes, by the name of the state object.</summary>
+    public static Dictionary<string, Action<JsonNode?>> OnUpdateState { get; } = [];
+
+    /// <summary>The handlers of pushed messages, by method; each takes the payload and the deep method.</summary>
+    public static Dictionary<string, Action<JsonNode?, string?>> OnWs { get; } = [];
 
     public static void Init() => CreateManagers();
 

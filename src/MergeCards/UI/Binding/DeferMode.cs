@@ -1,6 +1,6 @@
 namespace MergeCards.UI.Binding;
 
-/// <summary>When a node that is turned on gets its engine object. A deferred node gets none while scrolled away.</summary>
+/// <summary>When a node that is turned on gets its engine object. If deferred, not while scrolled away.</summary>
 public enum DeferMode
 {
     /// <summary>Before layout, for kinds that measure themselves with the object.</summary>

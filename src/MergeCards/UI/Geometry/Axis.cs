@@ -1,6 +1,6 @@
 namespace MergeCards.UI.Geometry;
 
-/// <summary>A direction of the layout. Rules that are the same for widths and heights are written once, per axis.</summary>
+/// <summary>A direction of the layout, so that one rule serves both widths and heights.</summary>
 public enum Axis
 {
     Horizontal,

@@ -9,7 +9,7 @@ public static class Ui
     public const double DesignWidth = 360;
     public const double DesignHeight = 640;
 
-    /// <summary>Stage units, and so sprite pixels, per point: <see cref="Scale"/> over <see cref="RelativeScale"/>.</summary>
+    /// <summary>Stage units, and so sprite pixels, per point. It is the same on every screen.</summary>
     public const double UnitsPerPoint = 3;
 
     private static double? _scale;

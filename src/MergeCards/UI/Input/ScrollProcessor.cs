@@ -50,7 +50,7 @@ public sealed class ScrollProcessor
     /// <summary>Brings the content at a distance from its start to the pane's centre.</summary>
     public void SetDesiredValue(double value, double paneSize) => Pos = paneSize / 2 - value;
 
-    /// <summary>The offset of the content's centre from the pane's, which never shows room beyond the content.</summary>
+    /// <summary>The offset of the content's centre from the pane's, kept within the content's ends.</summary>
     public double Calc(double paneSize, double contentSize)
     {
         var overhang = (contentSize - paneSize) / 2;

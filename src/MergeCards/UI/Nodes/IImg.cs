@@ -6,7 +6,7 @@ public interface IImg : IObj
     string? AssetKey { get; set; }
 
     /// <summary>
-    /// The tint. Its alpha counts only when set on a shown image, where it replaces the opacity until that next changes.
+    /// The tint. Its alpha counts only when set on a shown image: it replaces the opacity until that changes.
     /// </summary>
     Color Color { get; set; }
 

@@ -7,10 +7,10 @@ public interface IScroll : IObj
 
     bool YScrollEnabled { get; set; }
 
-    /// <summary>Brings the content at this distance from its left edge to the pane's centre, as far as it goes.</summary>
+    /// <summary>Brings the content this far from its left edge to the pane's centre, as far as it goes.</summary>
     double ScrollX { set; }
 
-    /// <summary>Brings the content at this distance from its top edge to the pane's centre, as far as it goes.</summary>
+    /// <summary>Brings the content this far from its top edge to the pane's centre, as far as it goes.</summary>
     double ScrollY { set; }
 
     /// <summary>How far the content has been moved to the right, not counting a drag in progress.</summary>

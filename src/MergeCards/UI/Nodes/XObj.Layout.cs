@@ -73,7 +73,7 @@ public partial class XObj
         ArrangeFixedChildren(axis);
     }
 
-    /// <summary>Puts this node's centre at an offset from its parent's centre, then arranges its own children.</summary>
+    /// <summary>Puts the node's centre at an offset from its parent's, then arranges its own children.</summary>
     protected internal void Place(Axis axis, double center)
     {
         (RealX, RealY) = axis == Axis.Horizontal ? (center, RealY) : (RealX, center);
@@ -88,18 +88,19 @@ public partial class XObj
 
     /// <summary>Stores and returns the size that the node asks for.</summary>
     /// <param name="content">The extent of the block children, without the pads.</param>
-    protected double ResolveSize(Axis axis, double offered, double content) => SetRealSize(axis, RequestedSize(axis) switch
-    {
-        { IsContent: true } => content + Pads.Sum(axis),
-        { IsParent: true } => offered,
-        { IsDefault: true } => axis == Axis.Horizontal ? DefaultWidth() : DefaultHeight(),
-        var numeric => numeric.Points,
-    });
+    protected double ResolveSize(Axis axis, double offered, double content) =>
+        SetRealSize(axis, RequestedSize(axis) switch
+        {
+            { IsContent: true } => content + Pads.Sum(axis),
+            { IsParent: true } => offered,
+            { IsDefault: true } => axis == Axis.Horizontal ? DefaultWidth() : DefaultHeight(),
+            var numeric => numeric.Points,
+        });
 
     /// <summary>Stores and returns the size.</summary>
     protected double SetRealSize(Axis axis, double size) => axis == Axis.Horizontal ? RealW = size : RealH = size;
 
-    /// <summary>Where content of the given extent begins when aligned inside the pads, measured from the centre.</summary>
+    /// <summary>Where content of that extent begins when aligned inside the pads, measured from the centre.</summary>
     protected double AlignedStart(Axis axis, double extent) => Alignment.SideOn(axis) switch
     {
         Side.Start => Pads.Start(axis) - RealSize(axis) / 2,

@@ -44,10 +44,10 @@ public partial class XObj
         RealZ > best && RectHit(x, y) && (CurScroll?.RectHit(x, y) ?? true) ? RealZ : SRayCaster.NoHit;
 
     /// <summary>
-    /// Where a lazy kind starts loading. The test goes by the position a node has when it is made, which is the centre
-    /// of the screen, so it holds wherever the node stands later.
+    /// Where a lazy kind starts loading. A node counts as standing where it was made, at the centre of the screen, so
+    /// content that starts beyond the edge is ready when it moves in.
     /// </summary>
-    protected virtual bool OnScreen() => RealW > -Ui.DesignWidth && RealH > -Ui.DesignHeight;
+    protected virtual bool OnScreen() => true;
 
     /// <summary>Composes the transforms of the shown subtree and hands them to its engine objects.</summary>
     private protected void ApplyProcessing(in Mx parentWorld)

@@ -18,7 +18,7 @@ public partial class XObj : IObj
     }
 
     /// <param name="needEngineObject">Whether the kind draws; it must then name its component type.</param>
-    /// <param name="defaultSize">Stands in for a size that the options leave open; the content's size otherwise.</param>
+    /// <param name="defaultSize">Stands in for a size that the options leave open, in place of the content's.</param>
     protected XObj(NodeOptions options, bool needEngineObject, U? defaultSize = null)
     {
         Width = options.Width ?? defaultSize ?? U.Content;

@@ -28,8 +28,13 @@ public readonly record struct Mx(double Xx, double Xy, double Tx, double Yx, dou
     public Vector2 Translate(Vector2 point) =>
         new((float)(Tx + Xx * point.X + Xy * point.Y), (float)(Ty + Yx * point.X + Yy * point.Y));
 
+    public double X() => Tx;
+
+    /// <summary>Upwards, as on the stage.</summary>
+    public double Y() => -Ty;
+
     /// <summary>Where the origin lands, with y upwards.</summary>
-    public Vector2 GetPos(double scale = 1) => new((float)(Tx * scale), (float)(-Ty * scale));
+    public Vector2 GetPos(double scale = 1) => new((float)(X() * scale), (float)(Y() * scale));
 
     /// <summary>The stretch along each axis. A mirror image has a negative y.</summary>
     public Vector2 GetScale()

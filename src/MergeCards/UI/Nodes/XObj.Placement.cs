@@ -37,7 +37,7 @@ public partial class XObj
     /// angle and opacity play no part.
     /// </summary>
     public bool RectHit(double x, double y) =>
-        !Destroyed && Math.Abs(x - _worldMx.Tx) <= RealW / 2 && Math.Abs(y + _worldMx.Ty) <= RealH / 2;
+        !Destroyed && Math.Abs(x - _worldMx.X()) <= RealW / 2 && Math.Abs(y - _worldMx.Y()) <= RealH / 2;
 
     /// <summary>The node's z if it lies above <paramref name="best"/> and shows at the point, otherwise -1.</summary>
     public int TryRaycast(double x, double y, int best) =>

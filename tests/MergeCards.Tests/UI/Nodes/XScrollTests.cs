@@ -54,6 +54,15 @@ public class XScrollTests
     });
 
     [Fact]
+    public void Text_beyond_the_edge_keeps_the_object_it_is_measured_with() => BareUi.Run(player =>
+    {
+        var text = Txt.White(18, L.IntFixed(2048));
+        var pane = player.Show(Pane(X.DivFixed(anchor: Anchor.Bottom)[text]));
+
+        Assert.Equal(pane.SRect, text.GetImpl().GetGo()?.ClipRect);
+    });
+
+    [Fact]
     public void Dragged_button_outlasts_leaving_the_pane_until_the_drag_ends() => BareUi.Run(player =>
     {
         var button = X.BtnFixed(BareUi.Plain, null, 80, 40, Anchor.Top);

@@ -4,9 +4,12 @@ namespace MergeCards.App.Utilities;
 public static class ArrayChance
 {
     /// <summary>Picks an item with the chance of its weight over the total. Some weight must be positive.</summary>
-    public static T RandItem<T>(IReadOnlyList<(float Weight, T Item)> chances)
+    public static T RandItem<T>(IReadOnlyList<(float Weight, T Item)> chances) =>
+        ItemAt(chances, (float)Engine.Random.Value());
+
+    /// <summary>The first item whose running share of the total weight reaches <paramref name="draw"/>.</summary>
+    internal static T ItemAt<T>(IReadOnlyList<(float Weight, T Item)> chances, float draw)
     {
-        float draw = (float)Engine.Random.Value();
         float total = chances.Aggregate(0f, (sum, chance) => sum + chance.Weight);
         float share = 0;
         foreach ((float weight, T item) in chances)

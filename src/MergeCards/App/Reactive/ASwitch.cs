@@ -1,6 +1,6 @@
 namespace MergeCards.App.Reactive;
 
-/// <summary>A value that follows whichever other value a selector picks, or holds the default if it picks none.</summary>
+/// <summary>Follows whichever value a selector picks, or holds the default if it picks none.</summary>
 public sealed class ASwitch<T> : Prop<T>
 {
     private readonly Func<Prop<T>?> _nodeSelector;

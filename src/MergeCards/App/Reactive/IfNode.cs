@@ -1,6 +1,6 @@
 namespace MergeCards.App.Reactive;
 
-/// <summary>Keeps one child of a UI node equal to a value, which it owns. Each new child destroys the one before.</summary>
+/// <summary>Keeps one child of a UI node equal to a value, which it owns. A new child destroys the last.</summary>
 public sealed class IfNode(Prop<IObj?> element) : IDynamicNode
 {
     private ASink<IObj?>? _action;

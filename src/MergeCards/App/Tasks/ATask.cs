@@ -42,7 +42,7 @@ public abstract class ATask
     /// <summary>Lets this task and all below it run. The tasks above it are left as they are.</summary>
     public void Register(IGoroEngine engine) => GetHead().DoRegister(engine);
 
-    /// <summary>Stops this task and those below it. One still waiting for a running parent starts all the same.</summary>
+    /// <summary>Stops this task and those below it. One that waits for a running parent still starts.</summary>
     public void Discard(Goro engine)
     {
         Unqueue(engine);

@@ -1,6 +1,6 @@
 namespace MergeCards.App.Tasks;
 
-/// <summary>The curves behind <see cref="Ease"/>. Each family is written once, easing in, and mirrored for the rest.</summary>
+/// <summary>The curves behind <see cref="Ease"/>. Each family is written once, easing in, and then mirrored.</summary>
 public static class Easing
 {
     /// <summary>Makes a back curve overshoot by a tenth of the way.</summary>
@@ -13,7 +13,7 @@ public static class Easing
 
     private const double InOutElasticPeriod = ElasticPeriod * 1.5;
 
-    /// <summary>The value at <paramref name="progress"/>: exactly the start up to 0, exactly the end from 1 on.</summary>
+    /// <summary>The value at <paramref name="progress"/>: exactly the start up to 0, and the end from 1 on.</summary>
     public static double Interpolate(this Ease ease, double start, double end, double progress) => progress switch
     {
         <= 0 => start,

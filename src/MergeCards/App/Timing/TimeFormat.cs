@@ -25,7 +25,8 @@ public static class TimeFormat
     public static Prop<L> FormatMinutes(Prop<int> time) => time.Map(static seconds => L.Fixed(FormatMinutes(seconds)));
 
     /// <summary>Days and "HH:MM:SS", as in "1d 01:01:01".</summary>
-    public static string FormatDays(int time) => time < 0 ? Format(0) : Invariant($"{time / Day}d {Format(time % Day)}");
+    public static string FormatDays(int time) =>
+        time < 0 ? Format(0) : Invariant($"{time / Day}d {Format(time % Day)}");
 
     public static L GetAgoTime(int agoSeconds) => agoSeconds switch
     {

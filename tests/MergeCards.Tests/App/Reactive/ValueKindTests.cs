@@ -1,3 +1,5 @@
+using MergeCards.Testing;
+
 namespace MergeCards.Tests.App.Reactive;
 
 public class ValueKindTests

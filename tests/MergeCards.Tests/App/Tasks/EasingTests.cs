@@ -8,7 +8,8 @@ public class EasingTests
         const int Steps = 10_000;
         foreach (Ease ease in Enum.GetValues<Ease>())
         {
-            double[] values = [.. Enumerable.Range(0, Steps + 1).Select(i => ease.Interpolate(0.1, 0.7, 1.0 * i / Steps))];
+            double[] values =
+                [.. Enumerable.Range(0, Steps + 1).Select(i => ease.Interpolate(0.1, 0.7, 1.0 * i / Steps))];
 
             Assert.Equal((0.1, 0.7), (values[0], values[^1]));
             Assert.True(values.Zip(values[1..], (a, b) => Math.Abs(b - a)).All(step => step < 0.01), $"{ease} jumps");

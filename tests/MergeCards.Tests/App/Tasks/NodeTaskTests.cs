@@ -1,4 +1,5 @@
 using MergeCards.App.Tasks.Tweens;
+using MergeCards.Testing;
 
 namespace MergeCards.Tests.App.Tasks;
 

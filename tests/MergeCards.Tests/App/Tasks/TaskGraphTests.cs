@@ -1,3 +1,5 @@
+using MergeCards.Testing;
+
 namespace MergeCards.Tests.App.Tasks;
 
 public class TaskGraphTests
@@ -24,7 +26,7 @@ public class TaskGraphTests
     });
 
     [Fact]
-    public void A_graph_runs_once_from_its_head_and_a_step_linked_after_its_end_starts_at_once() => Sandbox.Run(player =>
+    public void A_graph_runs_once_from_its_head_and_a_step_linked_too_late_starts_at_once() => Sandbox.Run(player =>
     {
         var log = new Journal();
         ATask head = log.Step("head");

@@ -1,3 +1,5 @@
+using MergeCards.Testing;
+
 namespace MergeCards.Tests.App.Timing;
 
 public class TimeFormatTests

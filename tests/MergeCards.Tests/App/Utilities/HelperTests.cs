@@ -1,4 +1,5 @@
 using System.Text.Json;
+using MergeCards.Testing;
 
 namespace MergeCards.Tests.App.Utilities;
 

@@ -1,4 +1,5 @@
 using MergeCards.App.Utilities.Wheel;
+using MergeCards.Testing;
 
 namespace MergeCards.Tests.App.Utilities;
 

@@ -7,7 +7,7 @@ public abstract class ATaskLatch : ATask
 
     protected void Release() => _released = true;
 
-    /// <summary>Runs a graph of its own, which a discard of this task does not reach, and releases at its end.</summary>
+    /// <summary>Runs a graph of its own, out of reach of this task's discard, and releases at its end.</summary>
     protected void ReleaseAfter(ATask target) => Goro.Exec(target).Action(Release);
 
     protected sealed override bool HandleTick(double relTime) => _released;

@@ -8,5 +8,6 @@ public sealed class ATaskMove(IObj obj, double dx, double dy, double duration, E
 
     protected override void Setup() => (_x0, _y0) = (obj.X, obj.Y);
 
-    protected override void Apply(double t) => (obj.X, obj.Y) = (GetValue(_x0, _x0 + dx, t), GetValue(_y0, _y0 + dy, t));
+    protected override void Apply(double t) =>
+        (obj.X, obj.Y) = (GetValue(_x0, _x0 + dx, t), GetValue(_y0, _y0 + dy, t));
 }

@@ -8,5 +8,6 @@ public sealed class ATaskScale(IObj obj, double toX, double toY, double duration
 
     protected override void Setup() => (_x0, _y0) = (obj.ScaleX, obj.ScaleY);
 
-    protected override void Apply(double t) => (obj.ScaleX, obj.ScaleY) = (GetValue(_x0, toX, t), GetValue(_y0, toY, t));
+    protected override void Apply(double t) =>
+        (obj.ScaleX, obj.ScaleY) = (GetValue(_x0, toX, t), GetValue(_y0, toY, t));
 }

@@ -13,7 +13,7 @@ public readonly record struct BrakeProfile(double Sigma, double Gamma, double De
     /// <summary>A short brake that overshoots a little and swings back.</summary>
     public static BrakeProfile Sharp => new(Sigma: -20, Gamma: 1, Delta: 2, S: 0, M: 0.25);
 
-    /// <summary>The three phases from <paramref name="fullSpeed"/> to rest, worked out backwards from the rest.</summary>
+    /// <summary>The three phases from <paramref name="fullSpeed"/> to rest, worked out from the end.</summary>
     internal MotionPhase[] Phases(double fullSpeed)
     {
         double thirdSpeed = -M * (Gamma + Delta) / 2;

@@ -93,7 +93,8 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
         }
     }
 
-    private void Enter(Stage stage, double time, double x) => (_stage, _stageStartTime, _stageStartX) = (stage, time, x);
+    private void Enter(Stage stage, double time, double x) =>
+        (_stage, _stageStartTime, _stageStartX) = (stage, time, x);
 
     private void SpeedUp(double t)
     {
@@ -112,7 +113,7 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
 
     private void Turn(double t) => X = _stageStartX + maxSpeed * (t - _stageStartTime);
 
-    /// <summary>The braking distance is fixed, so the wheel keeps its speed until that distance ends on target.</summary>
+    /// <summary>The braking distance is fixed, so the wheel keeps its speed until it would end on target.</summary>
     private void PlanBraking(double t, BrakeProfile profile)
     {
         MotionPhase[] phases = profile.Phases(maxSpeed);

@@ -33,8 +33,7 @@ public static class AniScripts
     public static ATask CustomPP(string bigAsset, string amount)
     {
         IObj picture = X.Img(bigAsset).Scaled(Tiny).WithOpacity(Tiny);
-        IObj label = X.DivFixed(y: 70, scaleX: Tiny, scaleY: Tiny, id: "[BurstAmount]")[
-            Txt.Gold(40, L.Fixed("+$" + amount))];
+        IObj label = X.DivFixed(y: 70, scaleX: Tiny, scaleY: Tiny, id: "[BurstAmount]")[AmountPlate(amount)];
 
         // Started by the task, because the player may keep the effect waiting for longer than the clip lasts.
         Clip rays = X.Clip("lightning", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -10).Scaled(Tiny);
@@ -63,6 +62,11 @@ public static class AniScripts
 
     /// <summary>The place for an effect on a block that turns into a universal chip; it has none.</summary>
     public static ATask RandomChip(Currency currency, Vector2 pos, IObj blockRoot) => A.Empty();
+
+    /// <summary>Gold digits cannot be read on golden rays, so they stand on a dark plate.</summary>
+    private static IObj AmountPlate(string amount) =>
+        X.ImgSliced("paypal.paypal.store.window", U.Content, U.Content, padL: 16, padR: 16, padT: 4, padB: 6)[
+            Txt.Gold(40, L.Fixed("+$" + amount))];
 
     private static void Dwindle(ATask after, IObj node, Ease shrinking)
     {

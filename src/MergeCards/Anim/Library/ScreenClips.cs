@@ -23,7 +23,9 @@ internal static class ScreenClips
     /// </summary>
     public static AniConfig Clouds()
     {
-        const int closed = 30;
+        // They hurry to the screen's edge, so that most of their time is spent where they are seen.
+        const int edge = 8;
+        const int closed = 32;
         const int parting = 37;
         const int end = 65;
 
@@ -35,11 +37,11 @@ internal static class ScreenClips
             var lag = index / 2 % 3;
             clip.Image($"animation_art.clouds.{name}.0{row}", z: 14 + index, x, y)
                 .MoveX(
-                    new Pose(3, side * 21, SlopeOut: -side * 115), (22 + lag, x - side * 0.3), (closed, x),
-                    (parting + lag, x), (end, side * 14, side * 30))
+                    (3, side * 21, -side * 250), (edge + lag, side * 8.5, -side * 15), (27, x - side * 0.3),
+                    (closed, x), (parting + lag, x), (end, side * 14, side * 36))
                 .MoveY((parting, y), (end, y * 1.5, y * 1.5))
                 .Scale((parting, 1), (end, 2, 3))
-                .Fade((5, 0), (16, 1), (54, 1), (end, 0));
+                .Fade((5, 0), (16, 1), (56, 1), (end, 0));
         }
 
         return clip.Build();

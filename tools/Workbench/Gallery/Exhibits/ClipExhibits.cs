@@ -35,7 +35,7 @@ internal static class ClipExhibits
     {
         Open(studio, Table);
         Film(studio, "attackexplosion", size: 200);
-        Film(studio, "gem.match", size: 180);
+        Film(studio, "gem.match", size: 180, seconds: 0.4);
         Film(studio, "gem.match.new", size: 180);
         Film(studio, "hand.left.point", size: 180);
         Film(studio, "coinsray", size: 360);
@@ -72,7 +72,7 @@ internal static class ClipExhibits
     private static void Open(Studio studio, Color ground)
     {
         AssetManager.LoadLocalMapping();
-        Engine.Stage.Background = ground;
+        UiRoot.Add(X.Img("ui.white100", U.Parent, U.Parent, z: -1).WithColor(ground));
     }
 
     /// <param name="size">The side of the square that is shown, in points; the whole screen if null.</param>

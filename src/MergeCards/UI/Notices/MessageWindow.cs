@@ -6,7 +6,7 @@ internal static class MessageWindow
     public static IObj Build(L title, L message, L buttonLabel, Action onButton, int z) =>
         X.ImgSliced(RK.PaypalPaypalWindow, 300, U.Content, z: z)[
             X.VDiv(U.Parent)[
-                X.Div(220, 40)[Txt.WhiteS(24, title)],
+                X.Div(220, 40)[Txt.BlueSW(24, title)],
                 X.VDiv(U.Parent, padL: 14, padR: 14, padT: 24, padB: 14)[
                     X.Div(U.Parent)[Txt.WhiteS(20, message, Text.MultilineCenter, U.Parent)],
                     WinBlock.Spacer(10),

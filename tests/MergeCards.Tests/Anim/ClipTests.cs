@@ -190,6 +190,21 @@ public class ClipTests
     });
 
     [Fact]
+    public void The_lazy_node_adds_a_clip_that_no_bundle_lists_at_once() => BareUi.Run(player =>
+    {
+        const string ray = "animation_art.light.ray";
+        IObj parent = player.Show(X.Div());
+        new ClipWithHandler(new NodeOptions()).InitializeCLip("coinsray", parent, ClipFlags.RunOnce);
+
+        player.Wait(0.5);
+        Assert.True(player.SeesImage(ray));
+
+        player.Wait(1);
+        Assert.False(player.SeesImage(ray));
+        Assert.Throws<NotImplementedException>(() => X.LazyClip("coinsray"));
+    });
+
+    [Fact]
     public void Every_built_in_clip_plays_through_and_leaves_nothing_behind() => BareUi.Run(player =>
     {
         player.Frame();
@@ -224,5 +239,6 @@ public class ClipTests
 
     private static XObj Element(Clip clip, int id) => clip.GetImpl().FChildren[id - 1];
 
-    private static void AssertShows(double time, Clip clip) => Assert.Equal(time + 0.01, Element(clip, 1).X / Unit, 1e-4);
+    private static void AssertShows(double time, Clip clip) =>
+        Assert.Equal(time + 0.01, Element(clip, 1).X / Unit, 1e-4);
 }

@@ -19,7 +19,8 @@ public class KeyframeCurveTests
     public void A_segment_follows_the_handles_of_its_two_keys(
         float outTangent, float outWeight, float inTangent, float inWeight, float time, float expected)
     {
-        var curve = new KeyframeCurve([new(1, 2, 9, outTangent, 0.9f, outWeight), new(3, 6, inTangent, 9, inWeight, 0.9f)]);
+        var curve = new KeyframeCurve(
+            [new(1, 2, 9, outTangent, 0.9f, outWeight), new(3, 6, inTangent, 9, inWeight, 0.9f)]);
 
         Assert.Equal(expected, curve.Evaluate(time), 1e-5);
         Assert.Equal([2, 2, 6, 6], new float[] { -5, 1, 3, 50 }.Select(curve.Evaluate));

@@ -22,7 +22,7 @@ internal sealed class ClipElements
         _spriteSwap = config.Sprites.Select(track => track.Id).Distinct()
             .ToDictionary(id => id, _ => AVar.New<string>(null!));
 
-        IObj?[] slots = BuildNodes(config, root);
+        IObj[] slots = BuildNodes(config, root);
         _curves =
         [
             .. config.Curves.Select(curve => NewCurve(curve, slots[curve.Id], clipName)),
@@ -31,7 +31,7 @@ internal sealed class ClipElements
 
         foreach (MaskEntry mask in config.Masks)
         {
-            ((IImg)slots[mask.MaskableId]!).MaskWith((IImg)slots[mask.MaskId]!);
+            ((IImg)slots[mask.MaskableId]).MaskWith((IImg)slots[mask.MaskId]);
         }
     }
 
@@ -59,19 +59,14 @@ internal sealed class ClipElements
         [.. config.Curves.Where(curve => curve.Property == path).Select(curve => curve.Id)];
 
     /// <summary>Returns what each element's curves drive, by element id; slot 0 is the root.</summary>
-    private IObj?[] BuildNodes(AniConfig config, IObj root)
+    private IObj[] BuildNodes(AniConfig config, IObj root)
     {
         HashSet<int> fading = Driven(config, CurvePaths.Alpha);
-        var slots = new IObj?[config.Ui.Count + 1];
+        var slots = new IObj[config.Ui.Count + 1];
         slots[0] = root;
         foreach (UiEntry entry in config.Ui)
         {
-            (IObj node, slots[entry.Id]) = NewNode(entry);
-            node.X = ClipUnits.ToNodeX(entry.X);
-            node.Y = ClipUnits.ToNodeY(entry.Y);
-            node.ScaleX = entry.Sx;
-            node.ScaleY = entry.Sy;
-            node.Angle = ClipUnits.ToNodeAngle(entry.Angle);
+            IObj node = NewNode(entry);
 
             // An image shows its opacity until a curve has written its colour; this keeps it from flashing up.
             if (fading.Contains(entry.Id))
@@ -79,26 +74,33 @@ internal sealed class ClipElements
                 node.Opacity = 0;
             }
 
-            slots[entry.ParentId]!.Add(node);
+            // A lazy image comes in a wrapper, which is the only kind of node here to have a child already.
+            FList inside = node.GetImpl().FChildren;
+            slots[entry.Id] = inside.Count > 0 ? inside[0] : node;
+            slots[entry.ParentId].Add(node);
         }
 
         return slots;
     }
 
-    /// <summary>The node to add, and the one for the curves to drive. They differ only for a lazy image.</summary>
-    private (IObj Node, IObj? Driven) NewNode(UiEntry entry)
+    private IObj NewNode(UiEntry entry)
     {
         AVar<bool>? show = _toggles.GetValueOrDefault(entry.Id);
         ImageKey key = _spriteSwap.TryGetValue(entry.Id, out AVar<string>? track) ? (ImageKey)track : entry.AssetKey;
+        var (z, sx, sy) = (entry.ZIx, entry.Sx, entry.Sy);
 
         IObj node =
-            entry.AssetKey.Length == 0 ? X.DivFixed(z: entry.ZIx, id: "[ClipBranch]", show: show)
-            : _onClick is not null ? X.BtnFixed(key, _onClick, z: entry.ZIx, show: show)
-            : X.ImgFixed(key, z: entry.ZIx, show: show);
-        return (node, node);
+            entry.AssetKey.Length == 0 ? X.DivFixed(z: z, scaleX: sx, scaleY: sy, id: "[ClipBranch]", show: show)
+            : _onClick is not null ? X.BtnFixed(key, _onClick, z: z, scaleX: sx, scaleY: sy, show: show)
+            : _lazy ? X.LazyImgFixed(key, z: z, scaleX: sx, scaleY: sy, show: show)
+            : X.ImgFixed(key, z: z, scaleX: sx, scaleY: sy, show: show);
+        node.X = ClipUnits.ToNodeX(entry.X);
+        node.Y = ClipUnits.ToNodeY(entry.Y);
+        node.Angle = ClipUnits.ToNodeAngle(entry.Angle);
+        return node;
     }
 
-    private Curve NewCurve(CurveConfig config, IObj? element, string clipName) => config.Property == CurvePaths.Active
+    private Curve NewCurve(CurveConfig config, IObj element, string clipName) => config.Property == CurvePaths.Active
         ? new EnableCurve(config.GetCurve(), _toggles[config.Id])
         : new PropertyCurve(element, config.GetCurve(), config.Property, clipName, config.Id);
 }

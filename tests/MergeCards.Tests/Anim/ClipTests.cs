@@ -156,7 +156,7 @@ public class ClipTests
     [Theory]
     [InlineData("m_Nonsense", Gem)]
     [InlineData(CurvePaths.Red, "")]
-    public void A_failing_curve_is_reported_once_and_the_others_go_on(string path, string sprite) => BareUi.Run(player =>
+    public void A_failing_curve_is_reported_once_and_skipped(string path, string sprite) => BareUi.Run(player =>
     {
         AniConfig ruler = RulerConfig(sprite);
         Clip clip = X.Clip(ruler with { Curves = [ruler.Curves[0] with { Property = path }, .. ruler.Curves] });
@@ -175,7 +175,7 @@ public class ClipTests
     });
 
     [Fact]
-    public void A_tap_on_an_element_runs_the_click_action_unless_the_clip_is_locked() => BareUi.Run(player =>
+    public void A_tap_on_an_element_runs_the_click_action_unless_locked() => BareUi.Run(player =>
     {
         int taps = 0;
         var locker = new LockerFlag("Test");
@@ -222,7 +222,7 @@ public class ClipTests
         Assert.Equal(nodes, XObj.LiveCount);
     });
 
-    /// <summary>Two seconds in which one element moves a unit a second, so that its place tells the clip time.</summary>
+    /// <summary>For two seconds one element moves a unit a second, so its place tells the clip time.</summary>
     private static AniConfig RulerConfig(string sprite)
     {
         var builder = new ClipBuilder(frames: 120);

@@ -1,6 +1,6 @@
 namespace MergeCards.Anim.Configs;
 
-/// <summary>Turns a clip's measures (y upwards, anticlockwise) into a node's (points, y downwards, clockwise).</summary>
+/// <summary>Turns clip measures (y upwards, anticlockwise) into node ones (points, y downwards, clockwise).</summary>
 public static class ClipUnits
 {
     public const double PointsPerUnit = 33.3333333;

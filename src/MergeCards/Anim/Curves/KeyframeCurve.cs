@@ -1,7 +1,7 @@
 namespace MergeCards.Anim.Curves;
 
 /// <summary>
-/// A value over time: a weighted cubic Bézier between neighbouring keys, or a step where a tangent is infinite. Outside
+/// A value over time: a weighted cubic Bézier between two keys, or a step where a tangent is infinite. Outside
 /// its keys it holds the nearest one's value; without keys it is 0.
 /// </summary>
 /// <param name="keys">The keys, in ascending time.</param>

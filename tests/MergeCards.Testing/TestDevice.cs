@@ -56,5 +56,28 @@ public sealed class TestDevice : IDisposable
     /// <summary>The full path of a file in the data folder.</summary>
     public string PathOf(string name) => Path.Combine(DataPath, name);
 
+    /// <summary>Replaces a built-in JSON resource on this device alone; null removes it.</summary>
+    public void SetResource(string name, string? json)
+    {
+        var own = new AssetLayout(PathOf("assets"));
+        if (Assets != own)
+        {
+            foreach (var file in Directory.GetFiles(Assets.Root, "*", SearchOption.AllDirectories))
+            {
+                var copy = Path.Combine(own.Root, Path.GetRelativePath(Assets.Root, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+
+            Assets = own;
+        }
+
+        File.Delete(own.Resource(name));
+        if (json is not null)
+        {
+            File.WriteAllText(own.Resource(name), json);
+        }
+    }
+
     public void Dispose() => Directory.Delete(DataPath, recursive: true);
 }

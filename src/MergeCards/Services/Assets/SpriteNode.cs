@@ -13,12 +13,14 @@ public abstract class SpriteNode
     public SpriteWaitNode OnSpriteReady(Action<Sprite> handler)
     {
         var waiter = new SpriteWaitNode(handler, RemoveWaitNode);
-        _waitNodes.Add(waiter);
         if (_sprite is null)
         {
+            // Before the waiter is listed: if this throws, the caller gets nothing that it could release.
             CreateSprite();
         }
-        else
+
+        _waitNodes.Add(waiter);
+        if (_sprite is not null)
         {
             waiter.SpriteReady(_sprite);
         }

@@ -10,13 +10,13 @@ public static partial class StatEvents
         public static void Btn(string btnName, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.OpenBtn(btnName, opts));
 
-        public static void Notice(object notice, Dictionary<string, object?>? opts = null) =>
+        public static void Notice(GuiBasicNotice notice, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.OpenNotice(notice.GetType().Name, opts));
 
-        public static void Popup(IStatArgsSource popup, Dictionary<string, object?>? opts = null) =>
+        public static void Popup(GuiBasicPopup popup, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.OpenPopup(popup.GetType().Name, popup.MutateStatArgs(opts)));
 
-        public static void Scene(object scene, Dictionary<string, object?>? opts = null) =>
+        public static void Scene(GuiBasicScene scene, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.OpenScene(scene.GetType().Name, opts));
 
         public static void SceneState(string name, Dictionary<string, object?>? opts = null) =>
@@ -29,13 +29,13 @@ public static partial class StatEvents
         public static void Btn(string btnName, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.HideBtn(btnName, opts));
 
-        public static void Notice(object notice, Dictionary<string, object?>? opts = null) =>
+        public static void Notice(GuiBasicNotice notice, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.HideNotice(notice.GetType().Name, opts));
 
-        public static void Popup(object popup, Dictionary<string, object?>? opts = null) =>
+        public static void Popup(GuiBasicPopup popup, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.HidePopup(popup.GetType().Name, opts));
 
-        public static void Scene(object scene, Dictionary<string, object?>? opts = null) =>
+        public static void Scene(GuiBasicScene scene, Dictionary<string, object?>? opts = null) =>
             DStat.TouchEvent(GuiStatEvent.HideScene(scene.GetType().Name, opts));
 
         public static void SceneState(string name, Dictionary<string, object?>? opts = null) =>

@@ -4,7 +4,7 @@ namespace MergeCards.UI.Popups;
 /// A large panel over the dark <see cref="Hover"/> cover. One is open at a time: opening another closes it first, and a
 /// request that meets a running opening is dropped.
 /// </summary>
-public abstract class GuiBasicPopup : IStatArgsSource
+public abstract class GuiBasicPopup
 {
     private const double GrowSeconds = 0.4;
     private const double ShrinkSeconds = 0.2;

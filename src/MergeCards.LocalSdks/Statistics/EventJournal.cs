@@ -6,14 +6,17 @@ using MergeCards.Platform.Storage;
 
 namespace MergeCards.LocalSdks.Statistics;
 
-/// <summary>Writes what the statistics services are told to a file in the data folder, one JSON object a line.</summary>
+/// <summary>
+/// Writes what the statistics services are told to a file in the data folder, one JSON object a line.
+/// </summary>
 public sealed class EventJournal(IHost host)
 {
     public const string FileName = "events.jsonl";
     public const long MaxBytes = 1024 * 1024;
 
     // The file is read by people, and is never part of a web page.
-    private static readonly JsonWriterOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public event Action<JournalEntry>? Written;
 

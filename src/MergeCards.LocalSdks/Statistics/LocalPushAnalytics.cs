@@ -2,7 +2,9 @@ using MergeCards.Platform.Sdks;
 
 namespace MergeCards.LocalSdks.Statistics;
 
-/// <summary>Analytics and a crash log that go to the journal. With no push service, no token or message comes.</summary>
+/// <summary>
+/// Analytics and a crash log that go to the journal. With no push service, no token or message comes.
+/// </summary>
 public sealed class LocalPushAnalytics(EventJournal journal) : IPushAnalyticsSdk
 {
     private readonly Dictionary<string, object?> _crashKeys = [];

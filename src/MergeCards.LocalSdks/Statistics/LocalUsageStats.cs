@@ -2,7 +2,9 @@ using MergeCards.Platform.Sdks;
 
 namespace MergeCards.LocalSdks.Statistics;
 
-/// <summary>Usage statistics that go straight to the journal: there is no account to start and nothing to send.</summary>
+/// <summary>
+/// Usage statistics that go straight to the journal: there is no account to start and nothing to send.
+/// </summary>
 public sealed class LocalUsageStats(EventJournal journal) : IUsageStatsSdk
 {
     public void Start(string apiKey)

@@ -2,7 +2,9 @@ using MergeCards.Platform.Sdks;
 
 namespace MergeCards.Testing.Sdks;
 
-/// <summary>An analytics service that answers, pushes and fails when a test says so; the rest goes to another.</summary>
+/// <summary>
+/// An analytics service that answers, pushes and fails when a test says so; the rest goes to another.
+/// </summary>
 public sealed class ScriptedPushAnalytics(IPushAnalyticsSdk inner) : IPushAnalyticsSdk
 {
     public event EventHandler<string>? TokenReceived;

@@ -18,7 +18,8 @@ public sealed class StateRegistryTests
 
         Assert.True(wallet.IsReady());
         Assert.Equal(["update 5", "add 7"], wallet.Received);
-        Assert.Equal("Object wallet is already used", Assert.Throws<InvalidOperationException>(() => new Wallet()).Message);
+        var twin = Assert.Throws<InvalidOperationException>(() => new Wallet());
+        Assert.Equal("Object wallet is already used", twin.Message);
     });
 
     [Fact]
@@ -57,6 +58,7 @@ public sealed class StateRegistryTests
 
         protected override void Update(JsonNode? config) => Received.Add($"update {config}");
 
-        protected override void WsUpdate(JsonNode? config, string? deepMethod) => Received.Add($"{deepMethod} {config}");
+        protected override void WsUpdate(JsonNode? config, string? deepMethod) =>
+            Received.Add($"{deepMethod} {config}");
     }
 }

@@ -4,7 +4,9 @@ using static MergeCards.App.Startup.PreloaderTaskExecutor;
 
 namespace MergeCards.App.Startup;
 
-/// <summary>Builds the start-up graphs. Each ends in the step "Complete", which calls back and stops the executor.</summary>
+/// <summary>
+/// Builds the start-up graphs. Each ends in the step "Complete", which calls back and stops the executor.
+/// </summary>
 public static partial class Preloader
 {
     private static readonly PreloaderGui Gui = new();

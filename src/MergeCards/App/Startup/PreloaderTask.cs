@@ -1,6 +1,8 @@
 namespace MergeCards.App.Startup;
 
-/// <summary>One step of start-up. It is started once its parents are done, then ticked every frame until it is.</summary>
+/// <summary>
+/// One step of start-up. It is started once its parents are done, then ticked every frame until it is.
+/// </summary>
 public abstract class PreloaderTask(double totalProgressShare, string name)
 {
     /// <summary>The step's weight in the progress of its graph.</summary>

@@ -7,7 +7,9 @@ public sealed partial class AssetManager
 {
     private readonly Dictionary<string, AniConfig> _aniConfigs = [];
 
-    /// <summary>The configuration from the first bundle that lists the key, or null. A miss is not remembered.</summary>
+    /// <summary>
+    /// The configuration from the first bundle that lists the key, or null. A miss is not remembered.
+    /// </summary>
     public static AniConfig? GetAnimation(string key)
     {
         var manager = Instance();

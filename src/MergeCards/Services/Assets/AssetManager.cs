@@ -54,7 +54,9 @@ public sealed partial class AssetManager
         return (SpriteNode?)manager._sprites.GetValueOrDefault(path)?[0] ?? manager._missing;
     }
 
-    /// <summary>Readies the bundle of an image, and hands over the bundle's loaded state and download progress.</summary>
+    /// <summary>
+    /// Readies the bundle of an image, and hands over the bundle's loaded state and download progress.
+    /// </summary>
     public static void GetDeferredSprite(string assetKey, Action<AVar<int>, AVar<double>>? handler)
     {
         if (FindOrReport(nameof(GetDeferredSprite), assetKey, bundle => bundle.HasImage(assetKey)) is { } found)

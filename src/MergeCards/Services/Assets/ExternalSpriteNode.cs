@@ -1,9 +1,12 @@
 namespace MergeCards.Services.Assets;
 
-/// <summary>An image from the web, such as an avatar, which is kept in the data folder once it has been fetched.</summary>
+/// <summary>
+/// An image from the web, such as an avatar, which is kept in the data folder once it has been fetched.
+/// </summary>
 public sealed class ExternalSpriteNode(string url) : SpriteNode
 {
-    private string CacheFile => Path.Combine(Engine.Application.PersistentDataPath, "avatar", Md5Util.Md5Sum(url) + ".jpg");
+    private string CacheFile =>
+        Path.Combine(Engine.Application.PersistentDataPath, "avatar", Md5Util.Md5Sum(url) + ".jpg");
 
     public override void CreateSprite()
     {

@@ -1,6 +1,8 @@
 namespace MergeCards.Services.Assets;
 
-/// <summary>One image. Its sprite is made when it is first asked for, and then kept for everyone who shows it.</summary>
+/// <summary>
+/// One image. Its sprite is made when it is first asked for, and then kept for everyone who shows it.
+/// </summary>
 public abstract class SpriteNode
 {
     private readonly List<SpriteWaitNode> _waitNodes = [];
@@ -9,7 +11,9 @@ public abstract class SpriteNode
     /// <summary>The number of waiters that have not been released.</summary>
     public int RefCount => _waitNodes.Count;
 
-    /// <summary>Calls the handler once, as soon as the sprite is there: for an atlas sprite, before returning.</summary>
+    /// <summary>
+    /// Calls the handler once, as soon as the sprite is there: for an atlas sprite, before returning.
+    /// </summary>
     public SpriteWaitNode OnSpriteReady(Action<Sprite> handler)
     {
         var waiter = new SpriteWaitNode(handler, RemoveWaitNode);

@@ -54,5 +54,6 @@ public sealed class TextureEntry(Bundle bundle, string pngName)
         }
     }
 
-    private InvalidOperationException Unavailable() => new($"Can't load the page {pngName} of the bundle {bundle.Name}");
+    private InvalidOperationException Unavailable() =>
+        new($"Can't load the page {pngName} of the bundle {bundle.Name}");
 }

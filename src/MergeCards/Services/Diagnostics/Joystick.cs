@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace MergeCards.Services.Diagnostics;
 
-/// <summary>Turns the pointer into start, end and swipe callbacks. A swipe repeats every frame while it is held.</summary>
+/// <summary>
+/// Turns the pointer into start, end and swipe callbacks. A swipe repeats every frame while it is held.
+/// </summary>
 public static class Joystick
 {
     // In pixels, both axes added up.
@@ -59,13 +61,9 @@ public static class Joystick
             return;
         }
 
-        if (length.X > length.Y)
-        {
-            events.OnTouchDirection(swipe.X > 0 ? JoystickDirection.GestureRight : JoystickDirection.GestureLeft, swipe.X);
-        }
-        else
-        {
-            events.OnTouchDirection(swipe.Y > 0 ? JoystickDirection.GestureUp : JoystickDirection.GestureDown, swipe.Y);
-        }
+        var (direction, distance) = length.X > length.Y
+            ? (swipe.X > 0 ? JoystickDirection.GestureRight : JoystickDirection.GestureLeft, swipe.X)
+            : (swipe.Y > 0 ? JoystickDirection.GestureUp : JoystickDirection.GestureDown, swipe.Y);
+        events.OnTouchDirection(direction, distance);
     }
 }

@@ -15,6 +15,8 @@ public sealed class Sound(string name, float volume = 0.8f, bool loop = false)
 
     public bool Loop => loop;
 
-    /// <summary>Its playback channel; null until the audio manager is created, and if the host lacks the clip.</summary>
+    /// <summary>
+    /// Its playback channel; null until the audio manager is created, and if the host lacks the clip.
+    /// </summary>
     public ISoundChannel? Source { get; set; }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace MergeCards.Services.State;
 
-/// <summary>The registry of the state that features share. It also routes what the server pushes to that state.</summary>
+/// <summary>
+/// The registry of the state that features share. It also routes what the server pushes to that state.
+/// </summary>
 public static class Gs
 {
     private static List<BaseState>? _children;

@@ -57,7 +57,8 @@ internal static class CredentialStore
         }
     }
 
-    private static string PathOf(string name) => Path.Combine(Engine.Application.PersistentDataPath, "credentials", name);
+    private static string PathOf(string name) =>
+        Path.Combine(Engine.Application.PersistentDataPath, "credentials", name);
 
     private static AesGcm OpenCipher() => new(Engine.Files.Read(KeyPath), TagSize);
 

@@ -34,7 +34,9 @@ public static partial class LocalStorage
 
     public static Dictionary<string, object?> Data => EnsureData();
 
-    /// <summary>The stored value. A key that is absent, or holds another kind, takes the default without a save.</summary>
+    /// <summary>
+    /// The stored value. A key that is absent, or holds another kind, takes the default without a save.
+    /// </summary>
     public static T Get<T>(string key, Func<T> init)
     {
         var present = Data.TryGetValue(key, out var stored);
@@ -89,7 +91,9 @@ public static partial class LocalStorage
         return raised;
     }
 
-    /// <summary>Writes the file. A failure is reported and leaves the old file whole; the next save catches up.</summary>
+    /// <summary>
+    /// Writes the file. A failure is reported and leaves the old file whole; the next save catches up.
+    /// </summary>
     public static void Save()
     {
         _unsaved = false;
@@ -127,7 +131,9 @@ public static partial class LocalStorage
         return _data;
     }
 
-    /// <summary>What could not be read may yet be mended by hand, so no save goes ahead until it is set aside.</summary>
+    /// <summary>
+    /// What could not be read may yet be mended by hand, so no save goes ahead until it is set aside.
+    /// </summary>
     private static void KeepDamagedFile()
     {
         if (_damagedFileInPlace && Engine.Files.Exists(StoredDataPath))

@@ -11,7 +11,9 @@ internal static class SaveFormat
     private const string Ints = "ints";
     private const string Strings = "strings";
 
-    /// <summary>A value of no known kind stays a <see cref="JsonElement"/>: it spoils its own key and no other.</summary>
+    /// <summary>
+    /// A value of no known kind stays a <see cref="JsonElement"/>: it spoils its own key and no other.
+    /// </summary>
     public static Dictionary<string, object?> Read(byte[] bytes)
     {
         // Parsing a stream forgives the byte-order mark that some editors add.

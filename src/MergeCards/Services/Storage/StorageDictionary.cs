@@ -38,7 +38,8 @@ public sealed class StorageDictionary<TKey, TValue>(Dictionary<TKey, TValue> dic
 
     public bool ContainsKey(TKey key) => dictionary.ContainsKey(key);
 
-    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) =>
+        dictionary.TryGetValue(key, out value);
 
     public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => dictionary.GetEnumerator();
 

@@ -35,16 +35,17 @@ public abstract partial class GuiBasicNotice
     /// </summary>
     public static ATask OpenAndWait(GuiBasicNotice notice)
     {
-        var dropped = false;
-        var closed = false;
-        notice.OnCloseAction = () => closed = true;
+        var showing = false;
+        notice.OnCloseAction = () => showing = false;
         return A.Sequence(
             A.Action(() =>
             {
-                dropped = IsAlreadyOpened(notice);
+                // Set last: a notice that fails to open will never close, and must not be waited for either.
+                var isDuplicate = IsAlreadyOpened(notice);
                 OpenNotice(notice);
+                showing = !isDuplicate;
             }),
-            A.WaitUntil(() => dropped || closed));
+            A.WaitUntil(() => !showing));
     }
 
     public static ATask Close(GuiBasicNotice notice) => notice.Close();

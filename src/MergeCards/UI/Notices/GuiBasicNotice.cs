@@ -116,22 +116,30 @@ public abstract partial class GuiBasicNotice
     private ATask Open(bool overClouds)
     {
         _band = NextBand;
-
-        // Built before anything is recorded, so that a window that fails to render leaves no lock or backdrop behind.
-        ATask[] steps =
-        [
-            A.Action(() => Lock.NoticeLocker.Lock(Name)),
-            BeforeHover(),
-            ShowBackHover(),
-            A.Dynamic(PrepareAssets),
-            A.Action(() => OverClouds = overClouds),
-            Show(),
-            A.Action(() => StatEvents.Show.Notice(this)),
-            Ready(),
-        ];
-
         OpenedNotices.Add(this);
-        OnScreen.Add(this);
-        return Goro.DebugMarker(Name + ":OpenNotice").Then(steps);
+        try
+        {
+            var steps = OpeningSteps(overClouds);
+            OnScreen.Add(this);
+            return Goro.DebugMarker(Name + ":OpenNotice").Then(steps);
+        }
+        catch
+        {
+            // No step has run yet, so a window that fails to render leaves neither a lock nor a backdrop behind.
+            OpenedNotices.Remove(this);
+            throw;
+        }
     }
+
+    private ATask[] OpeningSteps(bool overClouds) =>
+    [
+        A.Action(() => Lock.NoticeLocker.Lock(Name)),
+        BeforeHover(),
+        ShowBackHover(),
+        A.Dynamic(PrepareAssets),
+        A.Action(() => OverClouds = overClouds),
+        Show(),
+        A.Action(() => StatEvents.Show.Notice(this)),
+        Ready(),
+    ];
 }

@@ -12,7 +12,8 @@ public abstract class FractionSmoother<T>(Prop<T> source, AVar<T> target, double
 {
     private static readonly T Tolerance = T.CreateChecked(1e-5f);
 
-    protected override bool Differ(T a, T b) => T.Abs(a - b) > Tolerance;
+    // Asked this way round, a value that once was not a number can still be left behind.
+    protected override bool Differ(T a, T b) => !a.Equals(b) && !(T.Abs(a - b) <= Tolerance);
 
     protected override T Between(T from, T to, double remaining) => to - T.CreateChecked(remaining) * (to - from);
 }

@@ -23,9 +23,11 @@ public static class Keyboard
         Ticker.OnTick += NativeKeyboardTick;
     }
 
-    /// <summary>Whether a text has from min to max characters, all in the given character class, in either case.</summary>
-    public static bool IsValidString(string s, string allowedChars, int min, int max) =>
-        Regex.IsMatch(s, $@"^[{allowedChars}]{{{min},{max}}}\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
+    /// <summary>
+    /// Whether a text has from min to max characters, all in the given character class, in either case.
+    /// </summary>
+    public static bool IsValidString(string s, string allowedChars, int min, int max) => Regex.IsMatch(
+        s, $@"^[{allowedChars}]{{{min},{max}}}\z", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant);
 
     private static void NativeKeyboardTick()
     {

@@ -24,7 +24,9 @@ public abstract partial class GuiBasicNotice
     /// <summary>Runs once the notice has left the screen.</summary>
     public Action? OnCloseAction { get; set; }
 
-    /// <summary>Puts the content above the scene transition. Only a value set by the constructor comes in time.</summary>
+    /// <summary>
+    /// Puts the content above the scene transition. Only a value set by the constructor comes in time.
+    /// </summary>
     public bool OverClouds { get; protected set; }
 
     /// <summary>The z that <see cref="Render"/> gives its window.</summary>

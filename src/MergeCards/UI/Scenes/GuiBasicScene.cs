@@ -72,7 +72,9 @@ public abstract class GuiBasicScene
 
     public static void Log(string log) => DLog.Log("GuiBasicScene: " + log);
 
-    /// <summary>Queues work for when the scene is open. The action is given the task that its own will follow.</summary>
+    /// <summary>
+    /// Queues work for when the scene is open. The action is given the task that its own will follow.
+    /// </summary>
     public void AddReadyAction(Func<ATask, ATask> action) => _readyActions.Add(action);
 
     protected virtual ATask PrepareAssets() => A.Empty();

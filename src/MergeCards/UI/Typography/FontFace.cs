@@ -1,6 +1,8 @@
 namespace MergeCards.UI.Typography;
 
-/// <summary>One of the game's two faces. Both are set in the host's one typeface; each has a material of its own.</summary>
+/// <summary>
+/// One of the game's two faces. Both are set in the host's one typeface; each has a material of its own.
+/// </summary>
 public sealed class FontFace
 {
     public static readonly FontFace Font = new(0);

@@ -2,7 +2,9 @@ using MergeCards.UI.Binding;
 
 namespace MergeCards.UI.Typography;
 
-/// <summary>Draws a text in a style. Its natural size is that of the text: unwrapped in width, wrapped in height.</summary>
+/// <summary>
+/// Draws a text in a style. Its natural size is that of the text: unwrapped in width, wrapped in height.
+/// </summary>
 public sealed class XTxt : XObj
 {
     // Hundredths of an em: the typeface's own leading is too loose for small windows.
@@ -17,7 +19,8 @@ public sealed class XTxt : XObj
     private L? _text;
 
     public XTxt(
-        int fontSize, TextSource text, NodeOptions options, TextStyle style, TextAlignment textAlignment, bool ellipsis = false)
+        int fontSize, TextSource text, NodeOptions options, TextStyle style, TextAlignment textAlignment,
+        bool ellipsis = false)
         : base(options with { Id = "[Txt]" }, needEngineObject: true, defaultSize: U.Default)
     {
         _fontSize = fontSize;

@@ -37,7 +37,7 @@ public class ContainerLayoutTests
     [InlineData(0.5, 1, 80, 0)]
     [InlineData(0.95, 1, 160, 0.5)]
     [InlineData(2, 1, 160, 1)]
-    public void Three_piece_bar_fills_cap_middle_and_cap_in_turn(double value, double left, double middle, double right) =>
+    public void Three_piece_bar_fills_its_pieces_in_turn(double value, double left, double middle, double right) =>
         BareUi.Run(player =>
         {
             var (leftCap, rightCap) = (X.ImgFilledLeft(BareUi.Plain, 20, 10), X.ImgFilledLeft(BareUi.Plain, 20, 10));

@@ -112,7 +112,9 @@ public class NoticeTests
             foreach (var name in (string[])["first", "second"])
             {
                 Action retry = () => calls.Add("retry " + name);
-                RetryNotice notice = network ? new InternetErrorNotice(retry) : new ErrorNotice(retry, overClouds: false);
+                RetryNotice notice = network
+                    ? new InternetErrorNotice(retry)
+                    : new ErrorNotice(retry, overClouds: false);
                 notice.OnCloseAction = () => calls.Add("closed " + name);
                 player.Open(notice);
             }

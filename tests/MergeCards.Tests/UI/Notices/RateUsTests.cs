@@ -86,8 +86,8 @@ public class RateUsTests
 
     private static LocalReviewSdk Store(Player player) => (LocalReviewSdk)player.Host.LocalSdks.Review;
 
-    private static void Vote(Player player, int stars) =>
-        player.Click(player.Images.Where(image => image.Name == RK.UiLevelDarkSmall).OrderBy(star => star.X).ElementAt(stars - 1));
+    private static void Vote(Player player, int stars) => player.Click(
+        player.Images.Where(image => image.Name == RK.UiLevelDarkSmall).OrderBy(star => star.X).ElementAt(stars - 1));
 
     private static void SubmitHighRating(Player player)
     {

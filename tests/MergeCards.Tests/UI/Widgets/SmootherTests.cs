@@ -9,7 +9,7 @@ public class SmootherTests
     [InlineData(100, 200, 104, 197)]
     [InlineData(200, 100, 196, 103)]
     [InlineData(100, 0, 96, 3)]
-    public void Whole_number_eases_fast_at_first(long from, long to, long afterAFrame, long halfway) => BareUi.Run(player =>
+    public void Integer_eases_fast_at_first(long from, long to, long afterAFrame, long halfway) => BareUi.Run(player =>
     {
         var (source, target) = (new AVar<long>(from), new AVar<long>(-1));
         _ = new Smoother(source, target, duration: 2.5);
@@ -27,7 +27,7 @@ public class SmootherTests
     [Theory]
     [InlineData(0, 5, 5, 5)]
     [InlineData(1, 1_000_000_000_000, 80_000_000_000, 81_000_000_000)]
-    public void Zero_duration_and_huge_steps_stay_sound(double duration, long to, long low, long high) => BareUi.Run(player =>
+    public void Instant_and_huge_steps_stay_sound(double duration, long to, long low, long high) => BareUi.Run(player =>
     {
         var smoother = new DataSmoother(duration);
         smoother.Source.Set(to);

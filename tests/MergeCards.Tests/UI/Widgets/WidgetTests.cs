@@ -10,7 +10,7 @@ public class WidgetTests
     [InlineData(float.NaN, 10, 0)]
     [InlineData(0.5f, 100, 100)]
     [InlineData(1.7f, 200, 200)]
-    public void Progress_fill_eases_to_its_share_of_the_width(float progress, float sliced, float plain) => BareUi.Run(player =>
+    public void Fill_eases_to_its_share_of_the_width(float progress, float sliced, float plain) => BareUi.Run(player =>
     {
         var share = new AVar<float>(progress);
         player.Show(X.VDiv()[X.ProgFill(200, share), X.ProgFillSimple(200, 8, share)]);
@@ -86,6 +86,23 @@ public class WidgetTests
 
         var image = Assert.Single(player.Images);
         Assert.Equal((RK.UiLevel, 42f, 1f), (image.Name, image.Size.X, image.Alpha));
+    });
+
+    [Fact]
+    public void Lazy_image_shows_a_bar_until_its_bundle_is_ready() => BareUi.Run(player =>
+    {
+        AVar<int> bundleState = null!;
+        AssetManager.GetDeferredSprite(RK.UiLevel, (state, _) => bundleState = state);
+        bundleState.Set(Bundle.NotDownloaded);
+
+        var holder = X.Div();
+        player.Show(holder[new ImgWithHandler(RK.UiLevel, new NodeOptions { Opacity = 0 }, parent: holder)]);
+        player.Frames(2);
+        Assert.Equal((true, false), (player.SeesImage(RK.UiBarSharp), player.SeesImage(RK.UiLevel)));
+
+        bundleState.Set(Bundle.Ready);
+        player.Frames(2);
+        Assert.Equal(RK.UiLevel, Assert.Single(player.Images).Name);
     });
 
     [Fact]

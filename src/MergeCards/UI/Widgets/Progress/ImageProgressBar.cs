@@ -1,6 +1,8 @@
 namespace MergeCards.UI.Widgets.Progress;
 
-/// <summary>One picture in two tints: the back whole, and the front filled from the left as far as the progress.</summary>
+/// <summary>
+/// One picture in two tints: the back whole, and the front filled from the left as far as the progress.
+/// </summary>
 public sealed class ImageProgressBar
 {
     private readonly IObj _cont;

@@ -1,6 +1,8 @@
 namespace MergeCards.UI.Widgets.Progress;
 
-/// <summary>A plain bar on a dark back, shown while something downloads. It owns the progress value it is given.</summary>
+/// <summary>
+/// A plain bar on a dark back, shown while something downloads. It owns the progress value it is given.
+/// </summary>
 public sealed class UiProgressBar
 {
     private const double FrameHeight = 20;

@@ -51,7 +51,7 @@ internal sealed class DesktopGame
             Files = new DiskFiles(durable: true),
             Time = TimeProvider.System,
             Seed = options.Seed,
-            CreateSdks = platform => new LocalSdkSet(platform),
+            CreateSdks = platform => new LocalSdkSet(platform, platform.AdPanels),
         });
         new DesktopGame(host, window, speaker).Play();
     }

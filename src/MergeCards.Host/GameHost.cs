@@ -1,3 +1,4 @@
+using MergeCards.Host.Ads;
 using MergeCards.Host.Frames;
 using MergeCards.Host.Input;
 using MergeCards.Host.Painting;
@@ -34,6 +35,7 @@ public sealed class GameHost : IHost, IDisposable
         Keyboard = new TextEntryKeyboard(Modals, Typesetter, Clock);
         Pointer = new PointerRouter(Stage, Modals, Log);
         Painter = new Painter(Stage, Screen, Modals, Typesetter);
+        AdPanels = new AdPanels(Modals, Typesetter, Clock, Scheduler);
         Sdks = options.CreateSdks(this);
     }
 
@@ -64,6 +66,8 @@ public sealed class GameHost : IHost, IDisposable
     public Typesetter Typesetter { get; }
 
     public ModalLayer Modals { get; }
+
+    public AdPanels AdPanels { get; }
 
     public PointerRouter Pointer { get; }
 

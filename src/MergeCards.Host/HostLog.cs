@@ -11,10 +11,18 @@ public sealed class HostLog(IFiles files, string path, IClock clock) : ILog
 
     public event Action<LogEntry>? MessageReceived;
 
-    public void Warning(string message) => Write(new LogEntry(LogLevel.Warning, message));
+    public void Info(string message) => Write(new LogEntry(LogLevel.Info, message));
+
+    public void Warning(string message) => Report(new LogEntry(LogLevel.Warning, message));
 
     public void Error(string message, Exception? exception = null) =>
-        Write(new LogEntry(LogLevel.Error, message, exception));
+        Report(new LogEntry(LogLevel.Error, message, exception));
+
+    private void Report(LogEntry entry)
+    {
+        Write(entry);
+        MessageReceived?.Invoke(entry);
+    }
 
     private void Write(LogEntry entry)
     {
@@ -26,7 +34,5 @@ public sealed class HostLog(IFiles files, string path, IClock clock) : ILog
         {
             // There is nowhere left to say so, and the game can go on without its log.
         }
-
-        MessageReceived?.Invoke(entry);
     }
 }

@@ -2,6 +2,7 @@ namespace MergeCards.Platform;
 
 public enum LogLevel
 {
+    Info,
     Warning,
     Error,
 }

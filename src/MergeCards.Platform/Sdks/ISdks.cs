@@ -1,3 +1,6 @@
+using MergeCards.Platform.Sdks.Ads;
+using MergeCards.Platform.Sdks.Cash;
+
 namespace MergeCards.Platform.Sdks;
 
 /// <summary>The outside services that the game calls.</summary>
@@ -8,4 +11,8 @@ public interface ISdks
     IPushAnalyticsSdk PushAnalytics { get; }
 
     IReviewSdk Review { get; }
+
+    IAdsSdk Ads { get; }
+
+    ICashOutSdk CashOut { get; }
 }

@@ -1,5 +1,6 @@
 using MergeCards.App.Startup;
 using MergeCards.Platform;
+using MergeCards.Redeem.Videos;
 using MergeCards.UI.Widgets;
 
 namespace MergeCards.App;
@@ -91,5 +92,6 @@ public sealed class GameScene : IGame
         AniSpinner.Stop();
         Audio.Init();
         Vibration.Init();
+        RewardVideoState.InitProviders();
     }
 }

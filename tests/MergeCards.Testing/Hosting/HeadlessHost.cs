@@ -3,6 +3,8 @@ using MergeCards.Host.Painting;
 using MergeCards.Host.Sound;
 using MergeCards.LocalSdks;
 using MergeCards.LocalSdks.Statistics;
+using MergeCards.Platform.Sdks;
+using MergeCards.Testing.Sdks;
 using SkiaSharp;
 
 namespace MergeCards.Testing.Hosting;
@@ -25,7 +27,7 @@ public sealed class HeadlessHost : IDisposable
             Files = Files,
             Time = Time,
             Seed = device.Seed,
-            CreateSdks = host => device.WrapSdks(LocalSdks = new LocalSdkSet(host)),
+            CreateSdks = host => device.WrapSdks(CreateSdks(host)),
         });
         LocalSdks.Events.Written += Journal.Add;
     }
@@ -42,6 +44,10 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>The local services, beneath whatever the test has put in their place.</summary>
     public LocalSdkSet LocalSdks { get; private set; } = null!;
+
+    public ScriptedAds Ads { get; private set; } = null!;
+
+    public ScriptedCashOut CashOut { get; private set; } = null!;
 
     /// <summary>Everything that the statistics, analytics and crash-report services have been told, in order.</summary>
     public List<JournalEntry> Journal { get; } = [];
@@ -68,4 +74,12 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void Dispose() => Platform.Dispose();
+
+    private ISdks CreateSdks(GameHost host)
+    {
+        LocalSdks = new LocalSdkSet(host, host.AdPanels);
+        Ads = new ScriptedAds(LocalSdks.Ads);
+        CashOut = new ScriptedCashOut(LocalSdks.CashOut, host.Scheduler);
+        return LocalSdks.With(Ads).With(CashOut);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using MergeCards.Services.State;
 using MergeCards.Testing;
 
 namespace MergeCards.Tests.Services;

@@ -13,11 +13,7 @@ public sealed class AVar<T> : Prop<T>
     public void Set(T value)
     {
         Value = value;
-        if (State == NodeState.Valid)
-        {
-            Touch(NodeState.Modified, incUnsettled: false);
-            AddToModified(this);
-        }
+        MarkModified();
     }
 }
 

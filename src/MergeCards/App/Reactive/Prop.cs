@@ -12,4 +12,14 @@ public abstract class Prop<T> : BaseProp
     public void DependOn(BaseProp parent) => AddParent(parent, isAsync: true);
 
     public void Undepend(BaseProp parent) => RemoveParents([parent], isAsync: true);
+
+    /// <summary>For a value that is set from outside: has its dependents run at the next settle.</summary>
+    private protected void MarkModified()
+    {
+        if (State == NodeState.Valid)
+        {
+            Touch(NodeState.Modified, incUnsettled: false);
+            AddToModified(this);
+        }
+    }
 }

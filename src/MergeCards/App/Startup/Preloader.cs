@@ -1,4 +1,3 @@
-using MergeCards.Services.State;
 using MergeCards.UI.Widgets;
 using static MergeCards.App.Startup.PreloaderTaskExecutor;
 

@@ -8,8 +8,12 @@ public static class Audio
     private static bool _inited;
     private static bool _musicOn;
     private static bool _soundOn;
+    private static bool _muted;
+    private static bool _themePlaying;
     private static ATask? _hammerTask;
     private static ATask? _sawTask;
+
+    private static bool CuesAreHeard => _soundOn && !_muted;
 
     /// <summary>Binds the switches. All is silent until the next settle, at which the music starts.</summary>
     public static void Init()
@@ -26,19 +30,18 @@ public static class Audio
 
     public static void SetMusic(bool on)
     {
-        if (on && !_musicOn)
-        {
-            AudioManager.Instance?.Play(Theme);
-        }
-        else if (!on && _musicOn)
-        {
-            AudioManager.Instance?.Stop(Theme);
-        }
-
         _musicOn = on;
+        UpdateTheme();
     }
 
     public static void SetSound(bool on) => _soundOn = on;
+
+    /// <summary>Silences the game for a while, without touching the player's switches.</summary>
+    public static void SetMuted(bool muted)
+    {
+        _muted = muted;
+        UpdateTheme();
+    }
 
     public static void BtnOn() => Cue("btn-on");
 
@@ -73,9 +76,24 @@ public static class Audio
     {
     }
 
+    private static void UpdateTheme()
+    {
+        var wanted = _musicOn && !_muted;
+        if (wanted && !_themePlaying)
+        {
+            AudioManager.Instance?.Play(Theme);
+        }
+        else if (!wanted && _themePlaying)
+        {
+            AudioManager.Instance?.Stop(Theme);
+        }
+
+        _themePlaying = wanted;
+    }
+
     private static void Cue(string sound, float delay = 0)
     {
-        if (_soundOn)
+        if (CuesAreHeard)
         {
             AudioManager.Instance?.Play(sound, delay);
         }
@@ -83,7 +101,7 @@ public static class Audio
 
     private static void TimedCue(string sound, double duration, ref ATask? stopTimer)
     {
-        if (_soundOn)
+        if (CuesAreHeard)
         {
             AudioManager.Instance?.PlaySingle(sound);
         }

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using MergeCards.Redeem.Cash;
+using MergeCards.Redeem.Videos;
 
 namespace MergeCards.Services.State;
 
@@ -10,6 +12,12 @@ public static class Gs
     private static List<BaseState>? _children;
 
     public static Gw Global { get; } = new();
+
+    /// <summary>There from <see cref="CreateManagers"/> on.</summary>
+    public static RdmState RdmState { get; private set; } = null!;
+
+    /// <inheritdoc cref="RdmState"/>
+    public static RewardVideoState Video { get; private set; } = null!;
 
     /// <summary>The handlers of pushed changes, by the name of the state object.</summary>
     public static Dictionary<string, Action<JsonNode?>> OnUpdateState { get; } = [];
@@ -27,7 +35,9 @@ public static class Gs
             return;
         }
 
-        _children = [];
+        RdmState = new RdmState();
+        Video = new RewardVideoState(new StateEmitter(OnUpdateState, OnWs));
+        _children = [Video];
     }
 
     /// <summary>Refreshes the states that are needed from the start: the stale ones, or with a reset all.</summary>

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using MergeCards.App.Startup;
-using MergeCards.Services.State;
 using MergeCards.Testing;
 
 namespace MergeCards.Tests.App.Startup;

@@ -1,0 +1,4 @@
+namespace MergeCards.Platform.Sdks.Ads;
+
+/// <summary>Where the install came from.</summary>
+public sealed record AttributionInfo(string Network);

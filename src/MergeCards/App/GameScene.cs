@@ -1,5 +1,6 @@
 using MergeCards.App.Startup;
 using MergeCards.Platform;
+using MergeCards.Promo.Calendar;
 using MergeCards.Redeem.Videos;
 using MergeCards.UI.Widgets;
 
@@ -92,6 +93,7 @@ public sealed class GameScene : IGame
         AniSpinner.Stop();
         Audio.Init();
         Vibration.Init();
+        DailyCalendarPopup.Init();
         RewardVideoState.InitProviders();
     }
 }

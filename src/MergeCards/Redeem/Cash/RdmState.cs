@@ -1,6 +1,7 @@
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sdks.Ads;
 using MergeCards.Platform.Sdks.Cash;
+using MergeCards.Promo.Challenge;
 using MergeCards.Redeem.Gifts;
 using MergeCards.Redeem.Videos;
 
@@ -43,6 +44,7 @@ public sealed partial class RdmState
     public void AdWatched()
     {
         Service.CountWatchedVideo();
+        SPromo24H.Instance.AdWatched();
         PayPalItems.ForEach(item => item.AdWatched());
         AmazonItems.ForEach(item => item.AdWatched());
     }
@@ -89,6 +91,11 @@ public sealed partial class RdmState
     private void InitPayPalItems()
     {
         var gifts = Service.GetItems(nameof(Currency.PayPal));
+        if (gifts.FirstOrDefault(gift => gift.Name == GiftName(0)) is { } first)
+        {
+            SPromo24H.Instance.InitGItem(first);
+        }
+
         PayPalItems.AddRange(InPlace(gifts).Select(gift => new PayPalCashItem(gift)));
     }
 

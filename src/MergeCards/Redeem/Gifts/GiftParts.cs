@@ -17,11 +17,4 @@ internal static class GiftParts
     public static IObj ClockIcon() => X.Img(RK.PaypalClock);
 
     public static IObj TimerIcon() => X.Img(RK.UiMarkerPurple)[X.Img(RK.UiTimer)];
-
-    /// <summary>Has derived values go with the node that shows them, since their sources outlive it.</summary>
-    public static IObj Owning(this IObj node, params BaseProp[] props)
-    {
-        node.PropToDestroy(props);
-        return node;
-    }
 }

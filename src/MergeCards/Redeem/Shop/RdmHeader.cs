@@ -1,3 +1,4 @@
+using MergeCards.Promo.Challenge;
 using MergeCards.Redeem.Cash;
 
 namespace MergeCards.Redeem.Shop;
@@ -27,11 +28,11 @@ public static class RdmHeader
         var cash = Gs.RdmState.RdmProp;
         return X.DivFixed(x: 10, y: 11, anchor: Anchor.TopLeft, show: Gs.RdmState.RdmInited)[
             X.HDiv(padX: 8)[
-                Balance(look, RK.PaypalPpSmallIcon, cash.CashPayPalSmooth, PayPalTag, null),
+                Balance(look, RK.PaypalPpSmallIcon, cash.CashPayPalSmooth, PayPalTag, OpenPromo),
                 Balance(look, RK.PaypalAmazonIconSmall, cash.CashAmazonSmooth, AmazonTag, OpenShop)]];
     }
 
-    private static IObj Balance(Look look, string icon, Prop<float> balance, string tag, Action? handler)
+    private static IObj Balance(Look look, string icon, Prop<float> balance, string tag, Action handler)
     {
         var amount = balance.Map(static value => L.Fixed(Money.Text(value)));
         var button = X.BtnSliced(look.Image, handler, look.Width, look.Height).AddLock(look.Lockers).Tag(tag);
@@ -40,6 +41,8 @@ public static class RdmHeader
             X.ImgFixed(icon, anchor: Anchor.Left, x: look.IconX),
             X.HDiv(padL: 33, padX: 2)[look.Style(18, L.Fixed("$")), look.Style(18, amount)]];
     }
+
+    private static void OpenPromo() => SPromo24H.Instance.ShowPopup(Goro.Empty());
 
     private static void OpenShop() => GuiBasicScene.OpenScene(new AmazonShop());
 

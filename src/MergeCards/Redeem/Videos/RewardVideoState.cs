@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using MergeCards.Promo.Quest;
 
 namespace MergeCards.Redeem.Videos;
 
@@ -124,6 +125,7 @@ public sealed class RewardVideoState : BaseState
         Gs.RdmState.AdWatched();
         Goro.DebugMarker($"{nameof(RewardVideoState)}:{nameof(TryWatchVideo)}")
             .Action(deliver)
+            .Action(() => NoviceQuest.Instance.Emit(NoviceQuestType.WatchVideo, 1))
             .Action(() => StatEvents.Global.WatchVideo(PlacementId, type, success: true));
     }
 

@@ -46,6 +46,14 @@ public static class NodeSetters
     public static T Scaled<T>(this T source, double scale)
         where T : IObj => source.Scaled(scale, scale);
 
+    /// <summary>Has derived values go with the node that shows them, since their sources outlive it.</summary>
+    public static T Owning<T>(this T source, params BaseProp?[] props)
+        where T : IObj
+    {
+        source.PropToDestroy(props);
+        return source;
+    }
+
     /// <summary>Gives the button the tag by which the tutorial knows it.</summary>
     public static IBtn Tag(this IBtn source, string tag)
     {

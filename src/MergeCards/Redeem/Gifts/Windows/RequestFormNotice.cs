@@ -6,7 +6,6 @@ namespace MergeCards.Redeem.Gifts.Windows;
 public abstract class RequestFormNotice(CashItem item) : GuiBasicNotice
 {
     private const int RowWidth = 300;
-    private const int FieldPadding = 8;
 
     private readonly AVar<string> _email = new("");
     private readonly AVar<string> _account = new("");
@@ -26,23 +25,10 @@ public abstract class RequestFormNotice(CashItem item) : GuiBasicNotice
             CashWindow.TitleBar(L.OfKey("T_CONGRATULATIONS"), () => Close()),
             GiftParts.PriceRow(Picture, Logotype, Txt.LightBlueB(20, L.Fixed(Money.Text(item.GiftItem.Value))), y: 50),
             CashWindow.Paragraph(L.OfKey("T_GIFT_READY"), y: 113),
-            Field(_email, EmailHint, y: 153),
-            Field(_account, AccountHint, y: 189),
-            RequestButton(),
+            CashWindow.Field(_email, EmailHint, y: 153, RowWidth),
+            CashWindow.Field(_account, AccountHint, y: 189, RowWidth),
+            CashWindow.MainButton(ButtonStyle(22, L.OfKey("T_PP_REQUEST")), Send, y: 225, RowWidth),
             CashWindow.Paragraph(L.OfKey("T_AGREE_TOS"), y: 276, height: 16, width: 329)];
-
-    private static IObj Field(AVar<string> value, L hint, double y)
-    {
-        void Edit() => Keyboard.GetUserInput(value.Get(), value.Set);
-
-        var shown = value.Map(text => text == "" ? hint : L.Fixed(text));
-        return X.BtnSlicedFixed(RK.PaypalPaypalBar, Edit, Anchor.Top, y: y, width: RowWidth, height: 26)[
-            Txt.White(18, shown, width: RowWidth - 2 * FieldPadding, ellipsis: true)];
-    }
-
-    private IObj RequestButton() =>
-        X.BtnSlicedFixed(RK.PaypalPaypalGreenButton, Send, Anchor.Top, y: 225, width: RowWidth, height: 42)[
-            ButtonStyle(22, L.OfKey("T_PP_REQUEST"))];
 
     private void Send()
     {

@@ -50,8 +50,8 @@ internal sealed class DesktopGame
             Speaker = (ISpeaker?)speaker ?? new SilentSpeaker(assets, TimeProvider.System),
             Files = new DiskFiles(durable: true),
             Time = TimeProvider.System,
-            Seed = options.Seed,
             CreateSdks = platform => new LocalSdkSet(platform, platform.AdPanels),
+            Random = new SeededRandom(options.Seed),
         });
         new DesktopGame(host, window, speaker).Play();
     }

@@ -23,7 +23,7 @@ public sealed class GameHost : IHost, IDisposable
         Screen = options.Screen;
         Speaker = options.Speaker;
         Files = options.Files;
-        Random = new SeededRandom(options.Seed);
+        Random = options.Random;
         Clock = new FrameClock(options.Time);
         Log = new HostLog(Files, Path.Combine(Application.PersistentDataPath, HostLog.FileName), Clock);
         Scheduler = new Scheduler(Clock, Log);

@@ -22,7 +22,7 @@ public sealed record HostOptions
 
     public required TimeProvider Time { get; init; }
 
-    public required int Seed { get; init; }
+    public required IRandom Random { get; init; }
 
     public required Func<GameHost, ISdks> CreateSdks { get; init; }
 }

@@ -2,7 +2,8 @@ using MergeCards.Platform;
 
 namespace MergeCards.Host;
 
-internal sealed class SeededRandom(int seed) : IRandom
+/// <summary>Chance that repeats: the same seed gives the same numbers.</summary>
+public sealed class SeededRandom(int seed) : IRandom
 {
     private readonly Random _random = new(seed);
 

@@ -1,4 +1,5 @@
 using MergeCards.App.Startup;
+using MergeCards.Game.Scenes;
 using MergeCards.Platform;
 using MergeCards.Promo.Calendar;
 using MergeCards.Redeem.Videos;
@@ -95,5 +96,6 @@ public sealed class GameScene : IGame
         Vibration.Init();
         DailyCalendarPopup.Init();
         RewardVideoState.InitProviders();
+        GuiBasicScene.OpenScene(new StartScreen());
     }
 }

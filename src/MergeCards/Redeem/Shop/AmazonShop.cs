@@ -45,9 +45,11 @@ public sealed class AmazonShop : GuiBasicScene
     protected override ATask FinalizeOpening() => A.Empty();
 
     private static IBtn BackButton() =>
-        X.BtnSlicedFixed(RK.PaypalBackButton, null, Anchor.TopRight, 10, 11, 38, 38, z: 50, animate: true)
+        X.BtnSlicedFixed(RK.PaypalBackButton, Leave, Anchor.TopRight, 10, 11, 38, 38, z: 50, animate: true)
             .AddLock(Lock.NoticeLocker)
             .Tag("back-btn");
+
+    private static void Leave() => OpenScene(Gs.Global.MainScene);
 
     private static IObj GiftList() =>
         X.VDiv(U.Parent, padY: 4)[

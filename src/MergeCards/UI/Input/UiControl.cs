@@ -49,6 +49,9 @@ public static class UiControl
         }
     }
 
+    /// <summary>Whether a button with that tag is on screen.</summary>
+    public static bool IsShown(string tag) => ShownButtons.ContainsKey(tag);
+
     /// <summary>Hangs a node on the shown button with that tag. Without such a button it stays unattached.</summary>
     public static void AddTo(string tag, IObj obj) => ShownButtons.GetValueOrDefault(tag)?.Add(obj);
 

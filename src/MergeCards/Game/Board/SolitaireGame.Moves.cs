@@ -1,0 +1,108 @@
+using System.Numerics;
+using MergeCards.Game.Cards;
+using MergeCards.Game.Tutorial;
+using MergeCards.Game.Windows;
+
+namespace MergeCards.Game.Board;
+
+// A move: the current card goes onto a column, by a tap on the column or by a drag.
+public sealed partial class SolitaireGame
+{
+    public void OnClick(SolitaireContainer container) => TryPutCard(container);
+
+    /// <summary>Plays the current card on the column and deals another, unless the board is busy.</summary>
+    public void TryPutCard(SolitaireContainer container)
+    {
+        if (_currentCard is not { } held)
+        {
+            return;
+        }
+
+        Run(
+            () =>
+            {
+                int value = _cardQueue.Dequeue();
+                ATask flight = _flights.Play(value, held, _currentCardSlot, container);
+                DiscardCurrentCard();
+                return A.Sequence(flight, Land(value, container), GenerateCard());
+            },
+            then: () => CheckLimit(container));
+    }
+
+    /// <summary>A move without a column, which is no move.</summary>
+    public void TryPutCard()
+    {
+    }
+
+    /// <summary>Lets the player drag the face, and play it by letting go over a column.</summary>
+    public void InitDrag(IBtn card)
+    {
+        Vector2? start = null;
+        card.OnStartDrag(press => start = Scenario.TutorialIsActive() ? null : Vector2.Truncate(press.Position))
+            .OnDrag(pointer =>
+            {
+                if (pointer.Position - start is { } travel)
+                {
+                    Carry(card, U.FromReal(travel.X).Points, U.FromReal(-travel.Y).Points);
+                }
+            })
+            .OnEndDrag(_ => Drop(card));
+    }
+
+    private void Carry(IObj card, double x, double y)
+    {
+        (card.X, card.Y) = (x, y);
+        foreach (SolitaireContainer column in _containers)
+        {
+            column.TryCheck(x, y);
+        }
+    }
+
+    private void Drop(IObj card)
+    {
+        // Unlike a tap, a drag outlasts whatever comes up over the board while it is under way.
+        bool covered = Lock.NoticeLocker.Locked() || Scenario.TutorialIsActive();
+        if (!covered && _containers.FirstOrDefault(column => column.TryCheck(card.X, card.Y)) is { } target)
+        {
+            TryPutCard(target);
+        }
+
+        UnselectColumns();
+        (card.X, card.Y) = (0, 0);
+    }
+
+    private void UnselectColumns()
+    {
+        foreach (SolitaireContainer column in _containers)
+        {
+            column.Unselect();
+        }
+    }
+
+    /// <summary>
+    /// Once it has landed, a card cascades to the end, since the player cannot leave under the animation lock. A scene
+    /// change that has already been asked for therefore goes first.
+    /// </summary>
+    private ATask Land(int value, SolitaireContainer column) => A.Sequence(
+        A.WaitUntil(() => _destroyed || !GuiBasicScene.ChangeSceneIsActive),
+        WhileOpen(() =>
+        {
+            // The deal that follows lets go of the lock, once there is a current card again.
+            Lock.AnimationsLocker.Lock(AnimationHolder);
+            Gs.RdmState.MovesWithOutPopup.Set(Gs.RdmState.MovesWithOutPopup.Get() + 1);
+            return column.PutCard(new SolitaireCard(value));
+        }));
+
+    /// <summary>Only the column just played on can end the game; one that was left over-full before does not.</summary>
+    private void CheckLimit(SolitaireContainer played)
+    {
+        if (!played.LimitReached())
+        {
+            UpdateDanger();
+            return;
+        }
+
+        _danger.Show.Set(false);
+        GuiBasicNotice.OpenNotice(new GameOver(_score.Get(), ExplodeAll, Restart));
+    }
+}

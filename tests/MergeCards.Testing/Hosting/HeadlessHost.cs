@@ -15,6 +15,7 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(TestDevice device)
     {
         Time = device.Time;
+        Random = new RiggedRandom(new SeededRandom(device.Seed));
         Application = new HeadlessApplication(device);
         Speaker = new SilentSpeaker(device.Assets, Time);
         Speaker.Played += (clip, _) => Sounds.Add(clip);
@@ -26,8 +27,8 @@ public sealed class HeadlessHost : IDisposable
             Speaker = Speaker,
             Files = Files,
             Time = Time,
-            Seed = device.Seed,
             CreateSdks = host => device.WrapSdks(CreateSdks(host)),
+            Random = Random,
         });
         LocalSdks.Events.Written += Journal.Add;
     }
@@ -35,6 +36,8 @@ public sealed class HeadlessHost : IDisposable
     public GameHost Platform { get; }
 
     public ManualTime Time { get; }
+
+    public RiggedRandom Random { get; }
 
     public HeadlessApplication Application { get; }
 

@@ -87,8 +87,8 @@ public sealed class MoveTests
     [Fact]
     public void After_a_failed_continue_only_the_over_full_column_ends_the_game_again() => Sandbox.Run(player =>
     {
-        var board = player.OpenBoard(NineCards);
         player.Ads.HasVideo = false;
+        var board = player.OpenBoard(NineCards);
         board.Dealing(32);
         board.Play(0);
         player.Answer("Continue");

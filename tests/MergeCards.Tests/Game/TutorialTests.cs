@@ -79,6 +79,18 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void Game_over_of_the_move_that_starts_the_tour_waits_for_its_end() => Sandbox.Run(player =>
+    {
+        player.Preset("CardsContainer1", GamePlay.NineCards + ",16");
+        player.Cash.RefuseAll();
+        ReadLesson(player).Play(0);
+
+        FollowTour(player);
+
+        Assert.True(player.SeesText(GamePlay.GameOverTitle));
+    });
+
+    [Fact]
     public void Tour_finishes_when_the_balance_button_opens_no_win_window() => Sandbox.Run(player =>
     {
         player.Preset("CardsContainer1", "16");

@@ -33,7 +33,7 @@ public sealed class Danger
 
     // The text crosses the ninth card, on which it cannot be read without a plate.
     private static IObj Sign() =>
-        X.ImgSliced(RK.UiBarRoundedBig, U.Content, 30, padL: 12, padR: 12).WithColor(255, 240, 214)[
+        X.ImgSliced(RK.UiBarRoundedBig, U.Content, 28, padL: 12, padR: 12).WithColor(255, 240, 214)[
             Txt.Red(24, L.Fixed("Danger! Danger! Danger!"))];
 
     private void Pulse() => _pulse = Goro.Exec(Step()).GetHead();

@@ -62,9 +62,9 @@ public sealed partial class SolitaireContainer
         _levelUpTouched |= top.Num == CardValues.Universal || lower.Num == CardValues.Universal;
         _lastNumberMerged = merged;
 
-        // A card that has only just landed has no place on the screen before it has been shown.
         return A.Sequence(top.SpinAway(), A.Dynamic(() =>
         {
+            // Read only now: a card that has just landed has no place on the screen until it has been shown.
             (double x, double y) = (top.Cont.ScreenX, top.Cont.ScreenY);
             _scoreEvent(staked, x, y);
             Remove(top);

@@ -103,7 +103,7 @@ public sealed partial class SolitaireContainer
     private static IObj TapTarget(Action onTap) =>
         X.BtnFixed(RK.UiWhite100, onTap, 80, 520, Anchor.Top, opacity: 0, z: SolitaireZIndex.ColumnTapTarget);
 
-    private IObj DropCursor() => X.ImgFixed(RK.UiCursor, anchor: Anchor.Top, y: 144, show: _inContainer);
+    private IObj DropCursor() => X.ImgFixed(RK.UiCursor, anchor: Anchor.Top, y: -6, show: _inContainer);
 
     // A column that was saved in the middle of a cascade comes back as it was, unmerged.
     private void Load()

@@ -103,6 +103,9 @@ public sealed partial class SolitaireGame
         }
 
         _danger.Show.Set(false);
-        GuiBasicNotice.OpenNotice(new GameOver(_score.Get(), ExplodeAll, Restart));
+
+        // Under the lock of a tour that this very move has started, the window's buttons would be dead.
+        Goro.WaitUntil(() => !Scenario.TutorialIsActive())
+            .Action(() => GuiBasicNotice.OpenNotice(new GameOver(_score.Get(), ExplodeAll, Restart)));
     }
 }

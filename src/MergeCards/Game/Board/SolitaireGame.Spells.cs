@@ -40,8 +40,10 @@ public sealed partial class SolitaireGame
         }
     });
 
+    // Its plate is just large enough to hide the danger warning, which stands in the same place.
     private static IObj Prompt(string message) =>
-        X.DivFixed(anchor: Anchor.Top, y: -46, z: SolitaireZIndex.Overlay)[Txt.WhiteS(32, L.Fixed(message))];
+        X.ImgSlicedFixed(RK.UiBarRoundedBig, 280, 32, anchor: Anchor.Top, y: -35, z: SolitaireZIndex.SpellPrompt)
+            .WithColor(74, 35, 128)[Txt.WhiteS(24, L.Fixed(message))];
 
     private void BeginSpell(AVar<int> charges, Action<SolitaireContainer> use, string icon, string message)
     {

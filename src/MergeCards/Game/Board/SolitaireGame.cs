@@ -12,7 +12,7 @@ public sealed partial class SolitaireGame
     private const double OpeningPauseSeconds = 1;
     private const double ScoreCountSeconds = 2.5;
 
-    // The boards share one hold on the animation lock, so that holding it twice is holding it once.
+    // One name for all holds on the animation lock, so that a move's hold ends with that of its deal.
     private const string AnimationHolder = "";
 
     private readonly AVar<int> _score = LocalStorage.Score;
@@ -69,9 +69,7 @@ public sealed partial class SolitaireGame
 
     /// <summary>The way on after a game over: every column loses its top cards, and the score stays.</summary>
     public void ExplodeAll() => Run(
-        () => A.Sequence(
-            Animated(A.All(_containers.Select(column => column.ExplodeLast3Cards()))),
-            A.Log("Complete Explode")),
+        () => Animated(A.All(_containers.Select(column => column.ExplodeLast3Cards()))),
         then: UpdateDanger);
 
     /// <summary>Flies a merge's points to the score box, and adds them as they arrive.</summary>
@@ -117,6 +115,7 @@ public sealed partial class SolitaireGame
         Goro.Exec(begin()).Action(() =>
         {
             _lock = false;
+            Lock.AnimationsLocker.UnLock(AnimationHolder);
             if (!_destroyed)
             {
                 (_restartPending ? Restart : then)?.Invoke();

@@ -19,6 +19,8 @@ public static class SolitaireZIndex
     /// <summary>The bars, the controls and the effects on cards.</summary>
     public const int Overlay = 2500;
 
+    public const int SpellPrompt = 2600;
+
     public const int Deck = 2650;
 
     public const int FlyingScore = 3000;

@@ -15,7 +15,7 @@ public sealed class SolitaireScene : GuiBasicScene
     private IObj? _gui;
 
     // Both are made at first use, since a scene that meets a running switch is dropped without being told.
-    private Danger Danger => field ??= new Danger(x: 0, y: 136);
+    private Danger Danger => field ??= new Danger(x: 0, y: 145);
 
     private SolitaireGame Game => field ??= new SolitaireGame(Danger);
 

@@ -9,18 +9,18 @@ public sealed class GameOver(int score, Action? act, Action restart) : GuiBasicN
     /// <summary>The score at the end of the game. The header shows it, so the window does not.</summary>
     public int Score => score;
 
-    protected override void Render() => Cont = X.ImgSliced(RK.UiWindowBar, Width, 344, z: Z)[
+    protected override void Render() => Cont = X.ImgSliced(RK.UiWindowBar, Width, 360, z: Z)[
         Title("TIP"),
-        X.DivFixed(80, 80, anchor: Anchor.Top, y: 104)[X.Clip("attackbomb")],
-        X.DivFixed(140, 24, anchor: Anchor.Top, y: 74)[Paragraph("REWARD YOU FOR A CROWN CARD")],
-        X.DivFixed(140, 24, anchor: Anchor.Bottom, y: 120)[
+        X.DivFixed(80, 80, anchor: Anchor.Top, y: 102)[X.Clip("attackbomb")],
+        X.DivFixed(140, 24, anchor: Anchor.Top, y: 66)[Paragraph("REWARD YOU FOR A CROWN CARD")],
+        X.DivFixed(140, 24, anchor: Anchor.Bottom, y: 140)[
             Paragraph("CAN ELIMINATE THE LAST 3 CARDS\n IN EACH COLUMN!")],
-        Button(RK.UiPurpleButton, WatchVideo, y: 60)[X.HDiv(padX: 6)[Label("Continue"), X.Img(RK.UiPlay)]],
-        Button(RK.UiGreenButton, Restart, y: 12)[Label("Restart")]];
+        Button(RK.UiPurpleButton, WatchVideo, y: 72)[X.HDiv(padX: 6)[Label("Continue"), X.Img(RK.UiPlay)]],
+        Button(RK.UiGreenButton, Restart, y: 18)[Label("Restart")]];
 
     private void WatchVideo() => Gs.Video.TryWatchVideo("ContinuePlay", watched =>
     {
-        if (watched)
+        if (watched && !IsClosing)
         {
             act?.Invoke();
         }

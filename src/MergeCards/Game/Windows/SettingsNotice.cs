@@ -20,7 +20,7 @@ public sealed class SettingsNotice(Action? restart) : GuiBasicNotice
     private static IObj Switch(string labelKey, AVar<bool> setting) => X.Div(RowWidth, 22)[
         X.DivFixed(anchor: Anchor.Left, x: 12)[Txt.WhiteS(22, L.OfKey(labelKey))],
         X.DivFixed(anchor: Anchor.Right, x: 6)[
-            X.BtnSliced(RK.PaypalPaypalBar, () => setting.Set(!setting.Get()), 34, 34)[
+            X.BtnSliced(RK.PaypalPaypalBar, () => setting.Set(!setting.Get()), 30, 30)[
                 X.Img(RK.PaypalCheck, show: setting)]]];
 
     private static IObj Button(string label, Action handler) =>

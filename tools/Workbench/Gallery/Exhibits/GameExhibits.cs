@@ -27,6 +27,19 @@ internal static class GameExhibits
         var board = new Board(player);
         board.WaitForTurn();
         studio.Shot("board-first-deal");
+
+        player.Cash.RefuseAll();
+        board.Play(1);
+        player.Press(0, Board.HandY);
+        player.MoveTo(Board.ColumnX(1) + 12, 130);
+        studio.Shot("board-dragging-short-column");
+        player.Release(Board.ColumnX(1), 130);
+        board.WaitForTurn();
+        studio.Shot("tour-balance");
+
+        player.Click(player.Images.Where(image => image.Name == RK.UiBarBlue).MinBy(button => button.X)!);
+        player.Wait(1.5);
+        studio.Shot("tour-win-window");
     }
 
     [Exhibit]

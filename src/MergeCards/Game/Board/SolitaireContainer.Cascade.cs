@@ -1,6 +1,7 @@
 using MergeCards.Anim.Effects;
 using MergeCards.Game.Cards;
 using MergeCards.Game.Tutorial;
+using MergeCards.Promo.Quest;
 
 namespace MergeCards.Game.Board;
 
@@ -54,6 +55,21 @@ public sealed partial class SolitaireContainer
             : A.Sequence(Gs.RdmState.ASendEventAmazon("FreeAM"), A.Action(() => LocalStorage.FreeAMEarned.Set(true)));
     }
 
+    private static void CountForQuest(int merged)
+    {
+        NoviceQuestType? type = merged switch
+        {
+            128 => NoviceQuestType.Merge128,
+            512 => NoviceQuestType.Merge512,
+            1024 => NoviceQuestType.Merge1024,
+            _ => null,
+        };
+        if (type is not null)
+        {
+            NoviceQuest.Instance.Emit(type.Value, 1);
+        }
+    }
+
     private ATask Merge(SolitaireCard top, SolitaireCard lower, int combo)
     {
         int staked = CardValues.Staked(top.Num, lower.Num);
@@ -69,6 +85,7 @@ public sealed partial class SolitaireContainer
             _scoreEvent(staked, x, y);
             Remove(top);
             Audio.Merge();
+            CountForQuest(merged);
             return A.Sequence(
                 lower.Upgrade(merged, withBounce: false),
                 A.Action(() => Goro.Exec(AniScripts.ComboText(x, y, combo))),

@@ -1,6 +1,7 @@
 using MergeCards.Game.Board;
 using MergeCards.Game.Cards;
 using MergeCards.Game.Windows;
+using MergeCards.Promo.Icons;
 using MergeCards.Redeem.Shop;
 
 namespace MergeCards.Game.Scenes;
@@ -79,6 +80,7 @@ public sealed class SolitaireScene : GuiBasicScene
         UiRoot.Add(gui);
         gui.Add(MenuButton());
         gui.Add(RdmHeader.MainSceneIconsContent());
+        PromoBlock.Render(gui);
         gui.Add(Game.Gui());
         return gui;
     }

@@ -1,6 +1,5 @@
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sdks.Cash;
-using MergeCards.Promo.Challenge;
 using MergeCards.Testing;
 using MergeCards.Tests.UI;
 using static MergeCards.Promo.Challenge.SPromo24H;
@@ -245,7 +244,7 @@ public sealed class ChallengeTests
         Resume(player, (EventState)42);
         player.OpenChallenge();
 
-        player.Expect(nameof(ArgumentOutOfRangeException));
+        player.Expect("Actual value was 42");
         Assert.Empty(GuiBasicNotice.Opened);
     });
 

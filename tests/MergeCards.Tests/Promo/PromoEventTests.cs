@@ -28,7 +28,7 @@ public sealed class PromoEventTests
 
     [Theory]
     [InlineData("quest", RK.AnimationArtQuestA)]
-    [InlineData("no such clip", RK.UiGift)]
+    [InlineData("no such clip", RK.UiGiftGrey)]
     public void Icon_is_the_clip_or_else_the_picture_and_opens_the_window(string clip, string image) =>
         BareUi.Run(player =>
         {
@@ -52,7 +52,7 @@ public sealed class PromoEventTests
 
         public override bool CanFarm() => false;
 
-        public override string LayoutIcon() => RK.UiGift;
+        public override string LayoutIcon() => RK.UiGiftGrey;
 
         public override string? LayoutAniIcon() => clip;
 

@@ -22,6 +22,10 @@ public sealed partial class Player
         _driver.Create();
     }
 
+    public event Action? FrameStarting;
+
+    public event Action? FrameEnded;
+
     public HeadlessHost Host { get; }
 
     public IGame Game { get; }
@@ -44,7 +48,9 @@ public sealed partial class Player
     public void Frame(double seconds = FrameSeconds)
     {
         Host.Time.Advance(TimeSpan.FromSeconds(seconds));
+        FrameStarting?.Invoke();
         _driver.Frame(seconds);
+        FrameEnded?.Invoke();
     }
 
     public void Frames(int count)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using MergeCards.App;
 using MergeCards.Host.Storage;
 using MergeCards.Platform.Sdks;
 using MergeCards.Testing.Hosting;
@@ -23,6 +24,9 @@ public sealed class TestDevice : IDisposable
     public string Culture { get; set; } = "en-US";
 
     public bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>Whether a write waits for the disk, as it does in the real program.</summary>
+    public bool HasDurableFiles { get; set; }
 
     public AssetLayout Assets { get; set; } = AssetLayout.BesideProgram;
 
@@ -51,6 +55,16 @@ public sealed class TestDevice : IDisposable
             CultureInfo.CurrentCulture = culture;
             load.Unload();
         }
+    }
+
+    /// <summary>
+    /// Runs the body on the process's own load of the game, which works only once. Unlike a load that can be thrown
+    /// away, it is compiled as the real program's is, so this is the way to time the game.
+    /// </summary>
+    public void RunInPlace(Action<Player> body)
+    {
+        using var host = new HeadlessHost(this);
+        new Player(host, new GameScene(host.Platform)).Play(body);
     }
 
     /// <summary>The full path of a file in the data folder.</summary>

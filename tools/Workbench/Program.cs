@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Workbench.Bench;
 using Workbench.Gallery;
 
 var root = new RootCommand("Tools for looking at Merge Cards and putting it under strain.")
 {
     GalleryCommand.Create(),
+    BenchCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -4,9 +4,9 @@ using MergeCards.Platform.Storage;
 namespace MergeCards.Testing.Hosting;
 
 /// <summary>The real file system, with failures on request. A failing write is torn: half of it reaches the file.</summary>
-public sealed class FaultyFiles : IFiles
+public sealed class FaultyFiles(bool durable = false) : IFiles
 {
-    private readonly DiskFiles _disk = new(durable: false);
+    private readonly DiskFiles _disk = new(durable);
 
     /// <summary>Asked before each operation, with the file's name (for a move, the destination's).</summary>
     public Func<FileOperation, string, bool>? ShouldFail { get; set; }

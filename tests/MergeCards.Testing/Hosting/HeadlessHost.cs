@@ -16,6 +16,7 @@ public sealed class HeadlessHost : IDisposable
     {
         Time = device.Time;
         Random = new RiggedRandom(new SeededRandom(device.Seed));
+        Files = new FaultyFiles(device.HasDurableFiles);
         Application = new HeadlessApplication(device);
         Speaker = new SilentSpeaker(device.Assets, Time);
         Speaker.Played += (clip, _) => Sounds.Add(clip);
@@ -43,7 +44,7 @@ public sealed class HeadlessHost : IDisposable
 
     public SilentSpeaker Speaker { get; }
 
-    public FaultyFiles Files { get; } = new();
+    public FaultyFiles Files { get; }
 
     /// <summary>The local services, beneath whatever the test has put in their place.</summary>
     public LocalSdkSet LocalSdks { get; private set; } = null!;

@@ -11,6 +11,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
 
     private readonly ImagePainter _images = new(stage);
     private readonly TextPainter _texts = new(typesetter);
+    private readonly SkeletonPainter _skeletons = new();
     private int _frames;
 
     /// <summary>Paints every pixel of a surface of the given size.</summary>
@@ -40,6 +41,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
     {
         _images.Dispose();
         _texts.Dispose();
+        _skeletons.Dispose();
     }
 
     private void BeginFrame()
@@ -48,6 +50,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
         if (++_frames % FramesPerSweep == 0)
         {
             _images.Sweep();
+            _skeletons.Sweep();
         }
     }
 
@@ -79,6 +82,11 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
             case TextObject text:
                 _texts.Paint(canvas, text, view);
                 break;
+        }
+
+        if (item.Skeleton is { } skeleton)
+        {
+            _skeletons.Paint(canvas, item, skeleton, view);
         }
     }
 }

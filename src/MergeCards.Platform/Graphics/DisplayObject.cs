@@ -1,5 +1,6 @@
 using System.Numerics;
 using MergeCards.Platform.Input;
+using MergeCards.Platform.Skeletons;
 
 namespace MergeCards.Platform.Graphics;
 
@@ -64,6 +65,9 @@ public class DisplayObject(Stage stage, string name)
 
     /// <summary>Receives the pointer when the hit tester names this object; without one the press is swallowed.</summary>
     public IPointerHandler? PointerHandler { get; set; }
+
+    /// <summary>A figure that is painted around the pivot, in front of whatever the object shows itself.</summary>
+    public Skeleton? Skeleton { get; set; }
 
     protected Stage Stage { get; } = stage;
 }

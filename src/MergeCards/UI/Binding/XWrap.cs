@@ -1,4 +1,6 @@
 using System.Numerics;
+using MergeCards.Platform.Skeletons;
+using MergeCards.UI.Skeletons;
 
 namespace MergeCards.UI.Binding;
 
@@ -34,6 +36,17 @@ public sealed class XWrap
     /// <summary>The object's press handling, for the kinds that take drags.</summary>
     public SButton? Btn => Go.PointerHandler as SButton;
 
+    /// <summary>The object's figure, once <see cref="InitSkeleton"/> has run.</summary>
+    public Skeleton? Skelet => Go.Skeleton;
+
+    /// <summary>Gives the object a new figure of that key, looping the animation.</summary>
+    /// <exception cref="KeyNotFoundException">There is no such skeleton or animation.</exception>
+    public void InitSkeleton(string assetKey, string startAnim)
+    {
+        Go.Skeleton = new Skeleton(SkelManager.GetDataAsset(assetKey), Engine.Clock);
+        Go.Skeleton.SetAnimation(startAnim);
+    }
+
     public void SetZ(int z)
     {
         if (Go.Active && z != Go.SortOrder)
@@ -57,7 +70,7 @@ public sealed class XWrap
         _pool.Return(this);
     }
 
-    /// <summary>Shows the object, without the placement, tint and mask of its last user.</summary>
+    /// <summary>Shows the object, without the placement, figure, tint and mask of its last user.</summary>
     internal void Activate(int z)
     {
         Go.Active = true;
@@ -65,6 +78,7 @@ public sealed class XWrap
         Go.Position = Vector2.Zero;
         Go.Scale = Vector2.One;
         Go.Rotation = 0;
+        Go.Skeleton = null;
         Image?.Color = Color.White;
         Image?.Stencil = default;
     }

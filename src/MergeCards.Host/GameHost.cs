@@ -27,6 +27,8 @@ public sealed class GameHost : IHost, IDisposable
         Clock = new FrameClock(options.Time);
         Log = new HostLog(Files, Path.Combine(Application.PersistentDataPath, HostLog.FileName), Clock);
         Scheduler = new Scheduler(Clock, Log);
+        Preferences = new PreferencesFile(
+            Files, Path.Combine(Application.PersistentDataPath, PreferencesFile.FileName), Log);
         _assets = new AssetFolder(options.Assets, Scheduler);
 
         Typesetter = new Typesetter(options.Assets.Font);
@@ -60,6 +62,8 @@ public sealed class GameHost : IHost, IDisposable
     public IAssets Assets => _assets;
 
     public IFiles Files { get; }
+
+    public IPreferences Preferences { get; }
 
     public ISdks Sdks { get; }
 

@@ -33,5 +33,7 @@ public interface IHost
 
     IFiles Files { get; }
 
+    IPreferences Preferences { get; }
+
     ISdks Sdks { get; }
 }

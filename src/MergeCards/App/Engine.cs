@@ -35,6 +35,8 @@ public static class Engine
 
     public static IFiles Files => Host.Files;
 
+    public static IPreferences Preferences => Host.Preferences;
+
     public static ISdks Sdks => Host.Sdks;
 
     private static IHost Host => _host ?? throw new InvalidOperationException("The game has no host yet");

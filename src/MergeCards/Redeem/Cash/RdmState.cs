@@ -2,6 +2,7 @@ using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sdks.Ads;
 using MergeCards.Platform.Sdks.Cash;
 using MergeCards.Promo.Challenge;
+using MergeCards.Promo.Shop;
 using MergeCards.Redeem.Gifts;
 using MergeCards.Redeem.Videos;
 
@@ -37,6 +38,9 @@ public sealed partial class RdmState
     public List<PayPalCashItem> PayPalItems { get; set; } = [];
 
     public List<AmazonCashItem> AmazonItems { get; set; } = [];
+
+    /// <summary>The offers of the diamond shop. Nothing fills it yet.</summary>
+    public List<AmazonPpItem> AmazonPpItems { get; set; } = [];
 
     private static ICashOutSdk Service => Engine.Sdks.CashOut;
 

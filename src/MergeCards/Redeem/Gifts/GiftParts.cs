@@ -4,7 +4,7 @@ namespace MergeCards.Redeem.Gifts;
 internal static class GiftParts
 {
     /// <summary>A gift's picture, its currency's sign and its price, side by side.</summary>
-    public static IObj PriceRow(string picture, string logotype, IObj price, double y, double gap = 27) =>
+    public static IObj PriceRow(string picture, string logotype, IObj? price, double y, double gap = 27) =>
         X.HDivFixed(U.Parent, 54, padX: gap, anchor: Anchor.Top, y: y)[X.Img(picture), X.Img(logotype), price];
 
     /// <summary>An icon and the time left, as "HH:MM:SS".</summary>

@@ -30,6 +30,11 @@ public sealed partial class Player
     /// <summary>The frontmost image of that asset key.</summary>
     public Sight Image(string key) => Frontmost(Images, key);
 
+    /// <summary>Where an object of the stage lies, be it visible or not.</summary>
+    public Sight See(DisplayObject item) => item is ImageObject image
+        ? See(image, image.Sprite?.Name ?? "", image.Color)
+        : See(item, item.Name, Color.White);
+
     public void WaitForText(string text, double seconds = 20) => WaitUntil(() => SeesText(text), seconds, $"\"{text}\"");
 
     public void WaitForImage(string key, double seconds = 20) => WaitUntil(() => SeesImage(key), seconds, $"\"{key}\"");

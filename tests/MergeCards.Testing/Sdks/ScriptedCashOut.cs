@@ -18,6 +18,12 @@ public sealed class ScriptedCashOut(ICashOutSdk local, IScheduler scheduler) : I
         remove => local.Changed -= value;
     }
 
+    /// <summary>Raised with the currency and the dollars of each earning that the game collects.</summary>
+    public event Action<string, double>? Collected;
+
+    /// <summary>Raised with the currency and the dollars of each redeem request that the service accepts.</summary>
+    public event Action<string, double>? Redeemed;
+
     /// <summary>To be set before the game boots.</summary>
     public CashStart StartsAs { get; set; }
 
@@ -87,18 +93,26 @@ public sealed class ScriptedCashOut(ICashOutSdk local, IScheduler scheduler) : I
         return script?.Invoke(currency) ?? local.Ask(currency, eventName);
     }
 
-    public void Collect(CashAnswer answer) => local.Collect(answer);
+    public void Collect(CashAnswer answer)
+    {
+        Collected?.Invoke(answer.Currency, answer.Value);
+        local.Collect(answer);
+    }
 
     public void Deduct(string currency, double amount) => local.Deduct(currency, amount);
 
     public void CountWatchedVideo() => local.CountWatchedVideo();
 
     public void Redeem(string email, string account, GiftItem item, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
-        Request(email, account, onFailure, () => local.Redeem(email, account, item, onSuccess, onFailure));
+        Request(email, account, onFailure, () =>
+            local.Redeem(email, account, item, Announce(item.Currency, item.Value) + onSuccess, onFailure));
 
     public void RedeemAll(
         string email, string account, string currency, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
-        Request(email, account, onFailure, () => local.RedeemAll(email, account, currency, onSuccess, onFailure));
+        Request(email, account, onFailure, () =>
+            local.RedeemAll(email, account, currency, Announce(currency, GetBalance(currency)) + onSuccess, onFailure));
+
+    private RedeemAccepted Announce(string currency, double dollars) => (_, _) => Redeemed?.Invoke(currency, dollars);
 
     private void Request(string email, string account, RedeemRefused onFailure, Action passOn)
     {

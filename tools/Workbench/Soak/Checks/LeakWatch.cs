@@ -1,0 +1,75 @@
+using System.Reflection;
+using MergeCards.UI.Binding;
+
+namespace Workbench.Soak.Checks;
+
+/// <summary>
+/// Counts what the game holds, again and again at the same point of play, and fails when a count keeps growing: when
+/// its lowest value rises from each third of the run to the next, and in all by more than its slack.
+/// </summary>
+internal sealed class LeakWatch
+{
+    private const int Stretches = 3;
+    private const int CountsPerStretch = 2;
+
+    // The slack covers what is made once, at first use, and what differs with the cards in hand and the chest's phase.
+    private readonly Gauge[] _gauges =
+    [
+        new("nodes", Slack: 0, () => XObj.LiveCount),
+        new("reactive values", Slack: 20, () => BaseProp.Count),
+        new("tasks", Slack: 1, () => Goro.RunningCount),
+        new("lent objects", Slack: 0, () => XPool.LentCount),
+        new("playing clips", Slack: 0, () => AniRunner.Playing.Count),
+        new("ticker handlers", Slack: 0, TickerHandlers),
+        new("kilobytes of heap", Slack: 500, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
+    ];
+
+    public void Count(Player player)
+    {
+        ForgetRecordings(player);
+        GC.GetTotalMemory(forceFullCollection: true);
+        foreach (var gauge in _gauges)
+        {
+            gauge.Counts.Add(gauge.Read());
+        }
+
+        if (Array.Find(_gauges, KeepsGrowing) is { } leak)
+        {
+            throw new PlayException($"The {leak.Name} keep growing: {string.Join(", ", leak.Counts)}.");
+        }
+    }
+
+    private static bool KeepsGrowing(Gauge gauge)
+    {
+        var length = gauge.Counts.Count / Stretches;
+        if (length < CountsPerStretch)
+        {
+            return false;
+        }
+
+        var floors = gauge.Counts.TakeLast(Stretches * length).Chunk(length).Select(counts => counts.Min()).ToArray();
+        return floors.Zip(floors.Skip(1)).All(step => step.First < step.Second) && floors[^1] - floors[0] > gauge.Slack;
+    }
+
+    private static long TickerHandlers()
+    {
+        var field = typeof(Ticker).GetField(nameof(Ticker.OnTick), BindingFlags.Static | BindingFlags.NonPublic)!;
+        return ((Delegate)field.GetValue(null)!).GetInvocationList().Length;
+    }
+
+    // These grow by design, and belong to the headless host.
+    private static void ForgetRecordings(Player player)
+    {
+        player.Host.Journal.Clear();
+        player.Sounds.Clear();
+        player.Cash.Asked.Clear();
+        player.Cash.Requests.Clear();
+        player.Ads.Videos.Clear();
+        player.Ads.Interstitials.Clear();
+    }
+
+    private sealed record Gauge(string Name, int Slack, Func<long> Read)
+    {
+        public List<long> Counts { get; } = [];
+    }
+}

@@ -1,0 +1,92 @@
+namespace Workbench.Soak.Play;
+
+// What nobody planned for: stray and overlapping input, and a device that pauses, stalls and changes its clock.
+internal sealed partial class Bot
+{
+    private (double X, double Y) AnyPoint() =>
+        (_dice.UpTo(2 * View.HalfWidth) - View.HalfWidth, _dice.UpTo(2 * View.HalfHeight) - View.HalfHeight);
+
+    /// <summary>The middle of an open button, the card in hand or a column.</summary>
+    private (double X, double Y) AnyTarget() => _dice.OneOf(
+    [
+        .. View.Buttons().Select(button => ((double)button.X, (double)button.Y)),
+        (Board.ColumnX(_dice.Between(0, Board.Columns - 1)), 0),
+    ]);
+
+    private void ClickAnywhere()
+    {
+        var (x, y) = AnyPoint();
+        Click(x, y, $"anywhere ({x:0}, {y:0})");
+    }
+
+    /// <summary>The second click comes before the game has shown its answer to the first.</summary>
+    private void ClickTwoAtOnce()
+    {
+        var (first, second) = (AnyTarget(), AnyTarget());
+        var framesApart = _dice.Between(0, 2);
+        _log.Note("Two buttons at once", $"({first.X:0}, {first.Y:0}), ({second.X:0}, {second.Y:0}) {framesApart} apart");
+        QueueClick(first.X, first.Y);
+        _player.Frames(framesApart);
+        QueueClick(second.X, second.Y);
+        _player.Frame();
+    }
+
+    private void DragAnywhere()
+    {
+        var (from, to) = (_dice.Chance(0.5) ? AnyTarget() : AnyPoint(), AnyPoint());
+        _log.Note("Drag anywhere", $"({from.X:0}, {from.Y:0}) to ({to.X:0}, {to.Y:0})");
+        _player.Drag(from.X, from.Y, to.X, to.Y);
+    }
+
+    /// <summary>Keeps the pointer down while windows come and go beneath it.</summary>
+    private void HoldWhileThingsHappen()
+    {
+        var from = AnyTarget();
+        var to = _dice.Chance(0.5) ? from : AnyPoint();
+        _log.Note("Hold", $"({from.X:0}, {from.Y:0}) to ({to.X:0}, {to.Y:0})");
+        _player.Press(from.X, from.Y);
+        _player.MoveTo(to.X, to.Y);
+        Wait(_dice.UpTo(3));
+        if (_dice.Chance(0.2))
+        {
+            Minimise();
+        }
+
+        _player.Release(to.X, to.Y);
+    }
+
+    private void Minimise()
+    {
+        var absence = _dice.Absence();
+        _log.Note("Pause", absence);
+        _player.PauseFor(absence);
+    }
+
+    private void Stall()
+    {
+        _log.Note("Stalled frame");
+        _player.Frame(_dice.UpTo(2));
+    }
+
+    private void ChangeFrameRate()
+    {
+        var rate = _dice.OneOf(FrameRates);
+        _log.Note("Frame rate", rate);
+        _frameSeconds = 1 / rate;
+    }
+
+    private void Idle()
+    {
+        _log.Note("Idle");
+        _player.Wait(_dice.UpTo(60), step: 0.3);
+    }
+
+    private void JumpClock()
+    {
+        var time = _player.Host.Time;
+        var jump = _dice.Absence() * _dice.OneOf([1, 1, -1]);
+        time.UtcNow += jump;
+        time.LocalOffset = _dice.Chance(0.2) ? TimeSpan.FromHours(_dice.Between(-12, 14)) : time.LocalOffset;
+        _log.Note("Clock jump", $"{jump}, zone {time.LocalOffset}");
+    }
+}

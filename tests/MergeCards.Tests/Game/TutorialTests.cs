@@ -107,6 +107,32 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void Below_the_first_level_the_tour_goes_on_to_the_money_tree() => Sandbox.Run(player =>
+    {
+        player.Preset("Level", 0);
+        player.Cash.EditItems = _ => [];
+        var board = player.OpenBoard();
+        string[] tags = ["upgrade-tree", "btn_1_1", "scroll-switcher"];
+        UiRoot.Add(X.HDiv(z: 5000)[tags.Select(tag => X.Btn(RK.UiClose).Tag(tag))]);
+        new Scenario().Start();
+        player.Wait(0.5);
+        player.ClickImage(RK.PaypalPpSmallIcon);
+
+        foreach (var button in player.Images.Where(image => image.Name == RK.UiClose).OrderBy(image => image.X))
+        {
+            player.Wait(1.2);
+            Assert.True(SeesHand(player));
+            player.Click(button);
+            player.Frames(2);
+            UiControl.RaiseSignal("tree-upgraded");
+        }
+
+        player.WaitUntil(() => !UiControl.IsInTutor());
+        Assert.Equal(10, board.SavedScore);
+        Assert.False(player.SeesImage(RK.UiUiBar));
+    });
+
+    [Fact]
     public void Greeting_opens_once_for_a_player_who_skipped_the_lesson() => Sandbox.Run(player =>
     {
         var board = Board.Prepare(player);

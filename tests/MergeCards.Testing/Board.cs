@@ -72,7 +72,7 @@ public sealed class Board(Player player)
 
     public static double ColumnX(int column) => -135 + 90 * column;
 
-    /// <summary>Makes every card drawn from now on one of 2 to 64, by pinning all chance; null makes it fair again.</summary>
+    /// <summary>Pins all chance, so that every card drawn has that value (2 to 64); null frees it.</summary>
     public void Dealing(int? value) => player.Host.Random.Pinned = value is { } pinned ? Draws[pinned] : null;
 
     /// <summary>Clicks the column, without waiting for the move.</summary>
@@ -85,7 +85,7 @@ public sealed class Board(Player player)
     public void ClickTopCard(int column) =>
         player.Click(ColumnX(column), FirstCardY + CardStep * (CardsIn(column).Count() - 1));
 
-    /// <summary>Clicks the column and waits for the next turn, which a cash window holds up until it is closed.</summary>
+    /// <summary>Clicks the column and waits for the next turn, which an open cash window holds up.</summary>
     public void Play(int column)
     {
         Click(column);
@@ -102,7 +102,8 @@ public sealed class Board(Player player)
 
     private static string Key(int column) => $"CardsContainer{column + 1}";
 
-    private static string Join(Func<int, string> column) => string.Join('|', Enumerable.Range(0, Columns).Select(column));
+    private static string Join(Func<int, string> column) =>
+        string.Join('|', Enumerable.Range(0, Columns).Select(column));
 
     private static int ValueOf(Sight card) => card.Name.StartsWith(CardPrefix, StringComparison.Ordinal)
         ? int.Parse(card.Name[CardPrefix.Length..], CultureInfo.InvariantCulture)

@@ -10,7 +10,7 @@ public sealed partial class Player
 
     private string SavePath => Path.Combine(Host.Application.PersistentDataPath, "data.d.dt");
 
-    /// <summary>Puts a value into the file. The game reads that once, so this must come before it touches its save.</summary>
+    /// <summary>Puts a value into the file. This must come before the game first touches its save.</summary>
     public void Preset(string key, JsonNode value)
     {
         var save = Save;

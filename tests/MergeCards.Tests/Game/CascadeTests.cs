@@ -131,8 +131,9 @@ public sealed class CascadeTests
                     Move(player, board, model, column, byDrag: choices.Next(2) == 0);
                 }
 
-                var expected = (model.ToString(), model.ToString(), model.Score, model.InDanger);
-                Assert.Equal(expected, (board.Shown, board.Saved, board.SavedScore, player.SeesText(GamePlay.DangerText)));
+                Assert.Equal(
+                    (model.ToString(), model.ToString(), model.Score, model.InDanger),
+                    (board.Shown, board.Saved, board.SavedScore, player.SeesText(GamePlay.DangerText)));
             }
         });
     }

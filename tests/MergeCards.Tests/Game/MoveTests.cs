@@ -142,7 +142,7 @@ public sealed class MoveTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Restart_asked_for_during_a_deal_or_a_move_waits_for_its_end(bool duringFirstDeal) => Sandbox.Run(player =>
+    public void Restart_during_a_deal_or_a_move_waits_for_its_end(bool duringFirstDeal) => Sandbox.Run(player =>
     {
         player.Cash.RefuseAll();
         var board = Board.Prepare(player, "256,128,64|8");

@@ -85,7 +85,7 @@ public sealed class SceneTests
         {
             var board = player.OpenBoard("8");
             OpenSettings(player);
-            var switches = player.Images.Where(image => image.Name == RK.PaypalCheck).OrderBy(image => image.Y).ToList();
+            var switches = player.Images.Where(tick => tick.Name == RK.PaypalCheck).OrderBy(tick => tick.Y).ToList();
             switches.ForEach(player.Click);
             player.Click(switches[1]);
             player.Answer("Continue");

@@ -34,7 +34,7 @@ public sealed partial class SolitaireContainer
         return mergeCount > 0 ? CascadeReward(mergeCount) : A.Empty();
     }
 
-    /// <summary>The first two merges that the cash service sees pay a gift each, and the first starts the tour.</summary>
+    /// <summary>The first two merges that the cash service sees pay a gift each; the first starts the tour.</summary>
     private static ATask WelcomeReward()
     {
         if (!Gs.RdmState.RdmInited.Get())

@@ -56,7 +56,7 @@ public sealed partial class SolitaireContainer
 
     public bool LimitReached() => Count > Capacity;
 
-    /// <summary>Whether a card dragged that far from its resting place is over this column, which then lights up.</summary>
+    /// <summary>Whether a card dragged by that offset is over this column, which then lights up.</summary>
     public bool TryCheck(double x, double y)
     {
         _inContainer.Set(y < 0 && x > _checkX - ZoneWidth && x < _checkX);

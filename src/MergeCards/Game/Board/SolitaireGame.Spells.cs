@@ -32,13 +32,14 @@ public sealed partial class SolitaireGame
     /// <summary>Spends a charge to make the column's top card universal, unless the board is busy.</summary>
     public void UseUniSpell(SolitaireContainer container) => Cast(_uniSpell, container, container.ConvertLastToUni);
 
-    private static void OfferCharge(AVar<int> charges, string icon) => Gs.Video.TryWatchVideo("spell:" + icon, watched =>
-    {
-        if (watched)
+    private static void OfferCharge(AVar<int> charges, string icon) =>
+        Gs.Video.TryWatchVideo("spell:" + icon, watched =>
         {
-            charges.Set(charges.Get() + 1);
-        }
-    });
+            if (watched)
+            {
+                charges.Set(charges.Get() + 1);
+            }
+        });
 
     // Its plate is just large enough to hide the danger warning, which stands in the same place.
     private static IObj Prompt(string message) =>

@@ -37,7 +37,7 @@ public sealed partial class SolitaireGame
         ];
     }
 
-    /// <summary>Builds the board into <paramref name="root"/> and deals, after teaching a new player the game.</summary>
+    /// <summary>Builds the board into <paramref name="root"/> and deals, after teaching a new player.</summary>
     public void Render(IObj root)
     {
         root.Add(BoardLayout());

@@ -33,7 +33,8 @@ public static class CardValues
         return values.All(IsCard) ? values : null;
     }
 
-    private static bool IsCard(int value) => value == Universal || (value is >= Lowest and <= Final && int.IsPow2(value));
+    private static bool IsCard(int value) =>
+        value == Universal || (value is >= Lowest and <= Final && int.IsPow2(value));
 
     private static int NumberOrZero(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;

@@ -24,7 +24,7 @@ public sealed partial class SolitaireCard(int num)
 
     public int Num { get; private set; } = num;
 
-    /// <summary>The card's node, made at first use. It is one strip high, so that the faces of a column overlap.</summary>
+    /// <summary>The card's node, made at first use. It is one strip high, so that the faces overlap.</summary>
     public IObj Cont => field ??= X.Div(height: StripHeight)[Face];
 
     private IObj Face { get => field ??= CardLayout(_index, Num); set; }

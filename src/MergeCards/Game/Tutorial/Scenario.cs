@@ -43,7 +43,9 @@ public sealed class Scenario
         yield return WaitButton(BalanceButton);
 
         IObj bar = TextBlock(
-            "This is a real cashout game,\n you can collect more money \nin game to redeem in wallets.", Anchor.Top, y: 24);
+            "This is a real cashout game,\n you can collect more money \nin game to redeem in wallets.",
+            Anchor.Top,
+            y: 24);
         yield return GrowIn(bar);
         yield return Wait(0.7);
 

@@ -30,11 +30,12 @@ public sealed class TutorialNotice : GuiBasicNotice
 
     private static IObj Scissors() => X.ImgFixed(RK.UiCut, anchor: Anchor.Top, y: PictureY);
 
-    private IObj PageLayout(Page page, int number) => X.Div(Width, page.Height, show: _step.Map(step => step == number))[
-        Title("TUTORIAL"),
-        page.Picture?.Invoke(),
-        X.DivFixed(266, 48, anchor: Anchor.Bottom, y: 67)[Paragraph(page.Text)],
-        Button(RK.UiGreenButton, Next, y: 17)[Label("Continue")]];
+    private IObj PageLayout(Page page, int number) =>
+        X.Div(Width, page.Height, show: _step.Map(step => step == number))[
+            Title("TUTORIAL"),
+            page.Picture?.Invoke(),
+            X.DivFixed(266, 48, anchor: Anchor.Bottom, y: 67)[Paragraph(page.Text)],
+            Button(RK.UiGreenButton, Next, y: 17)[Label("Continue")]];
 
     private void Next()
     {

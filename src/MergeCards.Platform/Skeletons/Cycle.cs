@@ -1,6 +1,8 @@
 namespace MergeCards.Platform.Skeletons;
 
-/// <summary>A looping animation. The keys of each bone are evenly spaced, and the last leads back to the first.</summary>
+/// <summary>
+/// A looping animation. The keys of each bone are evenly spaced, and the last leads back to the first.
+/// </summary>
 /// <param name="Angles">By bone: degrees, clockwise.</param>
 /// <param name="Lifts">By bone: units upwards.</param>
 internal sealed record Cycle(double Seconds, Dictionary<string, float[]>? Angles, Dictionary<string, float[]>? Lifts)

@@ -1,6 +1,8 @@
 namespace MergeCards.Platform.Skeletons;
 
-/// <summary>A skeleton text, as parsed. Lengths are the atlas's units, y grows downwards, and angles run clockwise.</summary>
+/// <summary>
+/// A skeleton text, as parsed. Lengths are the atlas's units, y grows downwards, and angles run clockwise.
+/// </summary>
 internal sealed record Rig
 {
     public float Width { get; init; }

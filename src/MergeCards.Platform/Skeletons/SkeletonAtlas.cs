@@ -4,7 +4,9 @@ using MergeCards.Platform.Graphics;
 
 namespace MergeCards.Platform.Skeletons;
 
-/// <summary>The pictures of a skeleton's parts, cut from one sheet. A part's pivot is the joint that it hangs on.</summary>
+/// <summary>
+/// The pictures of a skeleton's parts, cut from one sheet. A part's pivot is the joint that it hangs on.
+/// </summary>
 public sealed class SkeletonAtlas
 {
     private readonly Dictionary<string, Sprite> _parts = [];
@@ -13,7 +15,8 @@ public sealed class SkeletonAtlas
     public SkeletonAtlas(string name) => Name = name;
 
     /// <param name="text">
-    /// JSON with "pixelsPerUnit" and the named "parts": each a box from the sheet's top left, with its pivot from its own.
+    /// JSON with "pixelsPerUnit" and the named "parts": each a box from the sheet's top left, with a pivot
+    /// from the box's top left.
     /// </param>
     public SkeletonAtlas(string name, Sprite sheet, string text)
         : this(name)

@@ -45,7 +45,9 @@ public sealed class DebugSettingsTests
         {
             DebugSettings.LoadMapSettings();
             DebugSettings.SetStat(DbgStat.Rows, 9);
-            Assert.Matches("""^\{"FallSpeed":0\.2\d+,"PauseBeforeMerge":0\.4\d+,"Rows":9,"Columns":7,""", DebugSettings.SaveSettings());
+            Assert.Matches(
+                """^\{"FallSpeed":0\.2\d+,"PauseBeforeMerge":0\.4\d+,"Rows":9,"Columns":7,""",
+                DebugSettings.SaveSettings());
         });
 
         device.Run(_ =>

@@ -3,7 +3,9 @@ namespace Workbench.Gallery;
 /// <summary>Steps that many exhibits take.</summary>
 internal static class StudioShortcuts
 {
-    /// <summary>Shows the bare card table, with sprites, texts and sounds ready but without starting the game.</summary>
+    /// <summary>
+    /// Shows the bare card table, with sprites, texts and sounds ready but without starting the game.
+    /// </summary>
     public static void SetTable(this Studio studio)
     {
         AssetManager.LoadLocalMapping();

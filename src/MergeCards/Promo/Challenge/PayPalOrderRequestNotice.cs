@@ -13,15 +13,15 @@ public sealed class PayPalOrderRequestNotice : GuiBasicNotice
 
     protected override void Render() => Cont = X.ImgSliced(RK.UiClansWindow, 340, 296, z: Z)[
         TitleBar(),
-        GiftParts.PriceRow(RK.PaypalShopPp01, RK.PaypalShopPpLogotype, price: null, y: 50),
-        CashWindow.Paragraph(L.OfKey("T_DAILY_LIMIT"), y: 113, width: 329, style: Txt.Brown),
-        X.DivFixed(height: 24, y: 153, anchor: Anchor.Top)[GiftParts.TimerIcon()],
+        GiftParts.PriceRow(RK.PaypalShopPp01, RK.PaypalShopPpLogotype, price: null, y: 46),
+        CashWindow.Paragraph(L.OfKey("T_DAILY_LIMIT"), y: 106, width: 329, style: Txt.Brown),
+        X.DivFixed(height: 24, y: 143, anchor: Anchor.Top)[GiftParts.TimerIcon()],
         ProgressBar(),
-        CashWindow.Paragraph(L.OfKey("T_WATCH_N_VIDEOS", VideosToWatch), y: 206, style: Txt.Brown),
+        CashWindow.Paragraph(L.OfKey("T_WATCH_N_VIDEOS", VideosToWatch), y: 196, style: Txt.Brown),
         RequestButton()];
 
     private static IObj ProgressBar() =>
-        X.ImgSlicedFixed(RK.UiClansProgressbarBack, 310, 14, anchor: Anchor.Top, y: 187)[
+        X.ImgSlicedFixed(RK.UiClansProgressbarBack, 310, 14, anchor: Anchor.Top, y: 173)[
             X.ImgSlicedFixed(RK.UiClansProgressbar, 84, 10, anchor: Anchor.Left, x: 2)];
 
     private static IObj RequestButton() =>

@@ -3,7 +3,9 @@ using MergeCards.Redeem.Shop;
 
 namespace MergeCards.Promo.Shop;
 
-/// <summary>The header of the diamond shop. Its back button leads to the developers' <see cref="Test"/> scene.</summary>
+/// <summary>
+/// The header of the diamond shop. Its back button leads to the developers' <see cref="Test"/> scene.
+/// </summary>
 public static class ShopHeaderUi
 {
     /// <param name="rdmButtons">Whether the balances are shown.</param>

@@ -1,6 +1,8 @@
 namespace MergeCards.Redeem.Shop;
 
-/// <summary>A shop: a list that scrolls beneath an awning, with a header that appears once the clouds have gone.</summary>
+/// <summary>
+/// A shop: a list that scrolls beneath an awning, with a header that appears once the clouds have gone.
+/// </summary>
 public abstract class ShopScene : GuiBasicScene
 {
     public const int HeaderZ = 5000;
@@ -16,7 +18,9 @@ public abstract class ShopScene : GuiBasicScene
 
     public abstract IObj Content();
 
-    /// <summary>The whole screen but for the header. Room is left below the rows, to scroll the last one clear.</summary>
+    /// <summary>
+    /// The whole screen but for the header. Room is left below the rows, to scroll the last one clear.
+    /// </summary>
     protected static IObj Storefront(string background, string awning, params IEnumerable<IObj> rows) =>
         X.Div(U.Parent, U.Parent)[
             X.ImgFixed(background, Ui.ScreenWidth + Bleed, Ui.ScreenHeight + Bleed, z: 0),

@@ -1,6 +1,8 @@
 namespace MergeCards.Redeem.Videos;
 
-/// <summary>A request that needs no ads SDK: in place of a video it flashes a line of text, and always rewards.</summary>
+/// <summary>
+/// A request that needs no ads SDK: in place of a video it flashes a line of text, and always rewards.
+/// </summary>
 public sealed class EditorVideoInstance : BasicRewardRequest
 {
     private const double LoadSeconds = 2.5;
@@ -25,7 +27,8 @@ public sealed class EditorVideoInstance : BasicRewardRequest
 
     private static void FlashCaption()
     {
-        var caption = X.DivFixed(z: CaptionZ)[Txt.WhiteS(28, L.OfKey("T_HOST_DEBUG_VIDEO_WATCHED"))];
+        var caption = X.ImgSlicedFixed(RK.UiBarBlue, U.Content, 52, padL: 18, padR: 18, z: CaptionZ)[
+            Txt.WhiteS(28, L.OfKey("T_HOST_DEBUG_VIDEO_WATCHED"))];
         Goro.Action(() => UiRoot.Add(caption))
             .Opacity(caption, 0, FadeSeconds, Ease.EaseOutCirc)
             .Wait(LingerSeconds)

@@ -30,7 +30,9 @@ public sealed class PlaneVideoPpGoro
 
     public static PlaneVideoPpGoro Instance => field ??= new PlaneVideoPpGoro();
 
-    /// <summary>Starts a loop of flights. After <see cref="Stop"/> it only lets a loop that is still there go on.</summary>
+    /// <summary>
+    /// Starts a loop of flights. After <see cref="Stop"/> it only lets a loop that is still there go on.
+    /// </summary>
     public void Start()
     {
         StartFlight();

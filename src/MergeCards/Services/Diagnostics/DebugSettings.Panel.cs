@@ -8,7 +8,9 @@ public static partial class DebugSettings
     private const double PanelHeight = 120;
     private const int ShownDecimals = 2;
 
-    /// <summary>The tuning panel: a faint "Debug" button that folds a scrolling list of the values in and out.</summary>
+    /// <summary>
+    /// The tuning panel: a faint "Debug" button that folds a scrolling list of the values in and out.
+    /// </summary>
     public static IObj Cont()
     {
         var showDebug = new AVar<bool>(false);

@@ -55,8 +55,9 @@ public abstract class XCellGrid : XObj
     private Track TrackOn(Axis axis) => axis == Axis.Horizontal ? _across : _down;
 
     /// <summary>The number of cells in one line, or the number of lines.</summary>
-    private int CellsAlong(Axis axis, int count, int line) =>
-        axis == _direction ? Math.Min(_lineLength, count - line * _lineLength) : (count + _lineLength - 1) / _lineLength;
+    private int CellsAlong(Axis axis, int count, int line) => axis == _direction
+        ? Math.Min(_lineLength, count - line * _lineLength)
+        : (count + _lineLength - 1) / _lineLength;
 
     private int CountShown()
     {

@@ -57,7 +57,9 @@ public sealed class XAni : XObj
         _frame = frame;
         _waitNode?.Release();
         ShowSprite(null);
-        _waitNode = frame is { } index ? AssetManager.GetSpriteIndexed(_assetKey, index).OnSpriteReady(ShowSprite) : null;
+        _waitNode = frame is { } index
+            ? AssetManager.GetSpriteIndexed(_assetKey, index).OnSpriteReady(ShowSprite)
+            : null;
     }
 
     private void ShowSprite(Sprite? sprite)

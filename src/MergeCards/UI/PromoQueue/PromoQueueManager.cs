@@ -31,7 +31,9 @@ public static class PromoQueueManager
         return A.Sequence(A.Action(() => Collect(tag, p)), RunTasks(), A.Action(() => Finish(tag)));
     }
 
-    /// <summary>Plays the collected steps. Each is taken only when its turn comes, so the list may still change.</summary>
+    /// <summary>
+    /// Plays the collected steps. Each is taken only when its turn comes, so the list may still change.
+    /// </summary>
     public static ATask RunTasks() => A.Dynamic(() =>
     {
         DLog.Log($"PromoQueue:RunTasks tasks.length {CurrentTasks.Count}");

@@ -9,7 +9,9 @@ public abstract class QueueItem(Func<bool>? requirement = null)
 
     public bool CanAcquire() => requirement?.Invoke() ?? true;
 
-    /// <summary>Asks the requirement again when it starts: an earlier step of the run may have changed things.</summary>
+    /// <summary>
+    /// Asks the requirement again when it starts: an earlier step of the run may have changed things.
+    /// </summary>
     public ATask Step(PromoQueueParams? p) => A.Dynamic(() => CanAcquire() ? InternalStep(p) : A.Empty());
 
     protected abstract ATask InternalStep(PromoQueueParams? p);

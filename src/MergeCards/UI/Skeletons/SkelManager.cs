@@ -3,7 +3,9 @@ using MergeCards.Platform.Skeletons;
 
 namespace MergeCards.UI.Skeletons;
 
-/// <summary>Holds the skeleton data that nodes ask for by name. Two test figures are built in; only the boy is loaded.</summary>
+/// <summary>
+/// Holds the skeleton data that nodes ask for by name. Two test figures are built in; only the boy is loaded.
+/// </summary>
 public static class SkelManager
 {
     /// <summary>The test figure that only walks.</summary>
@@ -55,7 +57,9 @@ public static class SkelManager
         return new SkeletonData(atlas, scale: 1);
     }
 
-    /// <summary>Dresses a skeleton in its base skin and one random skin of each group, whatever name is asked for.</summary>
+    /// <summary>
+    /// Dresses a skeleton in its base skin and one random skin of each group, whatever name is asked for.
+    /// </summary>
     /// <exception cref="InvalidOperationException">The skeleton lacks a group; it stays as it was.</exception>
     public static void SetupNewSkin(string newSkin, Skeleton skeleton)
     {

@@ -2,7 +2,9 @@ using MergeCards.UI.Binding;
 
 namespace MergeCards.UI.Skeletons;
 
-/// <summary>Shows the skeleton of that key, walking. Each time that it appears it starts afresh, skin included.</summary>
+/// <summary>
+/// Shows the skeleton of that key, walking. Each time that it appears it starts afresh, skin included.
+/// </summary>
 public sealed class XSkelImg(string assetKey, NodeOptions options)
     : XObj(options, needEngineObject: true, defaultSize: U.Default), IXSkelSkin
 {

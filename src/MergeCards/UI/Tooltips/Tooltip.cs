@@ -26,7 +26,7 @@ public sealed class Tooltip
     private ATask? _hideTask;
 
     /// <param name="width">Limits how far the corner may sit from the middle; 0 for the usual limit.</param>
-    /// <param name="isStatic">Whether the bubble is built once and only faded, instead of anew for each showing.</param>
+    /// <param name="isStatic">Whether the bubble is built once and only faded, not anew for each showing.</param>
     public Tooltip(
         IObj root, IObj ttContent, double xOffset = 0, double yOffset = 0, double width = 0,
         bool isStatic = false, bool cornerOnTop = false)

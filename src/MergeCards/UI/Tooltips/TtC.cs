@@ -10,7 +10,8 @@ public static class TtC
         new(root, content, xOffset, yOffset, width, isStatic: true, cornOnTop);
 
     /// <param name="message">A localization key.</param>
-    public static Tooltip CreateTooltip(IObj root, string message, int xOffset, int yOffset, bool cornerOnTop = false) =>
+    public static Tooltip CreateTooltip(
+        IObj root, string message, int xOffset, int yOffset, bool cornerOnTop = false) =>
         new(root, message, xOffset, yOffset, Bubble.DefaultCornerReach, isStatic: true, cornerOnTop);
 
     /// <summary>A button that shows <paramref name="cont"/> in a tooltip when it is tapped.</summary>

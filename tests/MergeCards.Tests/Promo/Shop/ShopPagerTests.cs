@@ -34,17 +34,19 @@ public sealed class ShopPagerTests
     });
 
     [Fact]
-    public void Pager_without_pages_shows_nothing() => BareUi.Run(player =>
+    public void Pager_without_pages_is_empty_and_its_row_has_no_width() => BareUi.Run(player =>
     {
-        player.Show(new ShopPromoBlock().Content());
+        var pager = player.Show(new ShopPromoBlock().Content()).GetImpl();
 
+        var row = pager.FChildren[0].BChildren[0].BChildren[0];
+        Assert.Equal(0, row.RealW);
         Assert.Empty(player.Images);
     });
 
     private static List<Sight> ShowThreePages(Player player)
     {
-        player.Show(new ShopPromoBlock().Content(
-            [.. Enumerable.Range(0, 3).Select(page => X.Div(ShopPromoBlock.ItemWidth)[Txt.White(18, L.IntFixed(page))])]));
+        static IObj Page(int number) => X.Div(ShopPromoBlock.ItemWidth)[Txt.White(18, L.IntFixed(number))];
+        player.Show(new ShopPromoBlock().Content([Page(0), Page(1), Page(2)]));
         return [.. player.Images.Where(image => image.Name == RK.UiShopPageMarker).OrderBy(image => image.X)];
     }
 }

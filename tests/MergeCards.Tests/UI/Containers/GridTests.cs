@@ -6,7 +6,7 @@ public sealed class GridTests
     public void Rows_fill_from_the_left_and_a_short_last_row_is_centred() => BareUi.Run(player =>
     {
         var showFirst = new AVar<bool>(true);
-        XObj[] cells = [.. Enumerable.Range(0, 7).Select(i => X.Div(10, 10, show: i == 0 ? showFirst : null).GetImpl())];
+        var cells = Enumerable.Range(0, 7).Select(i => X.Div(show: i == 0 ? showFirst : null).GetImpl()).ToArray();
 
         var grid = player.Show(X.GridDiv(U.Content, U.Content, nCols: 3, 40, 30, padX: 4, padY: 4)[cells]).GetImpl();
         Assert.Equal((128, 98), (grid.RealW, grid.RealH));

@@ -48,7 +48,8 @@ public sealed class PromoQueueTests
     public void Steps_wait_for_a_notice_and_ask_their_requirement_again() => WindowPlay.Run(player =>
     {
         List<string> played = [];
-        PromoQueueManager.Add(new QueueItemWrap(Noting(played, "spoilt", () => played.Count == 0), QueueItemTag.OnLogin));
+        var onlyIfFirst = Noting(played, "spoilt", () => played.Count == 0);
+        PromoQueueManager.Add(new QueueItemWrap(onlyIfFirst, QueueItemTag.OnLogin));
         PromoQueueManager.Add(new QueueItemWrap(Noting(played, "last"), QueueItemTag.OnLogin));
         PromoQueueManager.AddToStart(new QueueItemWrap(new NoticeItem(Message), QueueItemTag.OnLogin));
 

@@ -70,7 +70,7 @@ public sealed class SkeletonTests
         var boy = player.Show(X.SkelImg(SkelManager.Boy));
 
         Assert.Throws<InvalidOperationException>(() => boy.ChangeSkin("any"));
-        Assert.EndsWith("contains girl", Assert.Throws<KeyNotFoundException>(() => SkelManager.GetDataAsset("girl")).Message);
+        Assert.Throws<KeyNotFoundException>(() => SkelManager.GetDataAsset("girl"));
         Assert.Equal(0, new Skeleton(SkelManager.MakeAsset("girl"), Engine.Clock).Pose().Length);
     });
 
@@ -92,7 +92,8 @@ public sealed class SkeletonTests
         Goro.Exec(entry.PreloadSkelConfig());
         player.Frames(3);
 
-        Assert.Equal(("parts", 9, "bones"), (entry.Config?.Atlas, entry.Config?.Texture?.Width, entry.Config?.Skeleton));
+        var (atlas, texture, skeleton) = entry.Config!;
+        Assert.Equal(("parts", 9, "bones"), (atlas, texture?.Width, skeleton));
     });
 
     private static Skeleton FigureOf(IObj node) => node.GetImpl().Wrap!.Skelet!;

@@ -20,8 +20,10 @@ internal static class WidgetExhibits
         studio.SetTable();
         var (upper, lower) = (X.ImgFixed(RK.UiDailyGiftIcon03, y: -80), X.ImgFixed(RK.UiLevel, x: 90, y: 100));
         UiRoot.Add(X.Div()[upper, lower]);
-        new Tooltip(upper, "T_TAP_TO_COLLECT").ShowTimedMessages(["T_TAP_TO_COLLECT", "T_NOT_ENOUGH_MONEY"]);
-        TtC.CreateTooltip(lower, X.HDiv(padX: 6)[X.Img(RK.PaypalPpMid), Txt.Brown(24, L.Fixed("$5"))], -20, 10).Show();
+        new Tooltip(upper, "T_TAP_TO_COLLECT", yOffset: 10)
+            .ShowTimedMessages(["T_TAP_TO_COLLECT", "T_NOT_ENOUGH_MONEY"]);
+        var prize = X.HDiv(padX: 6)[X.Img(RK.PaypalPpMid), Txt.Brown(24, L.Fixed("$5"))];
+        TtC.CreateTooltip(lower, prize, xOffset: -20, yOffset: 10).Show();
         studio.ShotAtRest("tooltips");
     }
 
@@ -49,7 +51,7 @@ internal static class WidgetExhibits
             X.SkelDrag(RK.UiBitBack, y: -90),
             X.SkelDragImg(SkelManager.Boy, x: 110, y: -90, scaleX: -1.5, scaleY: 1.5)]);
         studio.Player.Frame();
-        Array.ForEach(girls, girl => girl.ChangeSkin("random"));
+        Array.ForEach(girls[1..], girl => girl.ChangeSkin("random"));
         studio.Shot("skeletons");
         studio.Strip("skeletons-walking", seconds: 0.8, frames: 6, new SKRect(-170, -190, -50, 190));
     }

@@ -20,7 +20,7 @@ internal static class GameExhibits
         player.WaitForText("TUTORIAL");
         for (var page = 1; page <= 5; page++)
         {
-            ShotAtRest(studio, $"tutorial-page-{page}");
+            studio.ShotAtRest($"tutorial-page-{page}");
             player.ClickText("Continue");
         }
 
@@ -69,7 +69,7 @@ internal static class GameExhibits
         player.Wait(0.5);
 
         board.Play(0);
-        ShotAtRest(studio, "game-over");
+        studio.ShotAtRest("game-over");
     }
 
     [Exhibit]
@@ -79,7 +79,7 @@ internal static class GameExhibits
         studio.Player.Preset("GreetingShowed", false);
         studio.Player.Boot();
         studio.Player.WaitUntil(() => GuiBasicNotice.IsAlreadyOpened(typeof(GreetingNotice)));
-        ShotAtRest(studio, "greeting");
+        studio.ShotAtRest("greeting");
     }
 
     [Exhibit(Wordless = true)]
@@ -119,11 +119,5 @@ internal static class GameExhibits
         player.ClickText("Continue");
         player.WatchVideo();
         studio.Strip("board-continue", seconds: 1.6);
-    }
-
-    private static void ShotAtRest(Studio studio, string name)
-    {
-        studio.Player.Wait(0.5);
-        studio.Shot(name);
     }
 }

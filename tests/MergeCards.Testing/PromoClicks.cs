@@ -4,7 +4,7 @@ namespace MergeCards.Testing;
 public static class PromoClicks
 {
     private const double WindowSeconds = 0.8;
-    private const double CalendarSeconds = 1.8;
+    private const double CalendarSeconds = 2.4;
     private const double CoarseStep = 0.1;
 
     public static void OpenChallenge(this Player player) => player.Choose("animation_art.paypal.a");

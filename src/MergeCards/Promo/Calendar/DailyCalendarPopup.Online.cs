@@ -54,7 +54,7 @@ public sealed partial class DailyCalendarPopup
     private static IObj TimePlayed()
     {
         var text = OnlineSeconds.Map(seconds => L.OfKey("T_ONLINE_DESC", TimeFormat.FormatMinutes(seconds)));
-        return X.DivFixed(y: 6, anchor: Anchor.Bottom).Owning(text)[Txt.Grey(12, text)];
+        return X.DivFixed(y: 11, anchor: Anchor.Bottom).Owning(text)[Txt.Grey(12, text)];
     }
 
     // Each gift stands over the point of the bar at which it becomes ready.
@@ -68,8 +68,8 @@ public sealed partial class DailyCalendarPopup
     private static IObj TimeBar()
     {
         var share = OnlineSeconds.Map(seconds => (float)seconds / (GiftCount * TierSeconds));
-        return X.ImgSlicedFixed(RK.UiDailyProgressbarBack, BarWidth, 14, padL: 2, anchor: Anchor.Bottom, y: 30)[
-            X.ProgFill(BarWidth, share, RK.UiDailyProgressbar).Owning(share)];
+        return X.ImgSlicedFixed(RK.UiDailyProgressbarBack, BarWidth, 14, anchor: Anchor.Bottom, y: 30)[
+            X.ProgFill(BarWidth - 4, share, RK.UiDailyProgressbar).Owning(share)];
     }
 
     private static IObj CreateTopItem(int pointValue)

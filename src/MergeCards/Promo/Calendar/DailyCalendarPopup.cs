@@ -60,7 +60,7 @@ public sealed partial class DailyCalendarPopup : GuiBasicPopup
         .Dynamic(AddCells);
 
     private static IObj Hint() =>
-        X.DivFixed(98, 16, y: 576, anchor: Anchor.Top)[Txt.WhiteR(16, L.OfKey("T_TAP_TO_COLLECT"))];
+        X.DivFixed(98, 16, y: 584, anchor: Anchor.Top)[Txt.WhiteR(16, L.OfKey("T_TAP_TO_COLLECT"))];
 
     /// <summary>Runs a reward's cash event, and books the reward whatever comes of it. One reward at a time.</summary>
     private static void Farm(Func<ATask> sendEvent, Action book)

@@ -13,7 +13,7 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
     private const double PaneHeight = 400;
     private const double TrackWidth = 280;
     private const double TrackHalfWay = 153;
-    private const double Margin = 9;
+    private const double Margin = 10;
     private const int FontSize = 18;
 
     /// <summary>The videos that the current stage asks for.</summary>
@@ -41,14 +41,14 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
     }
 
     private static IObj Instruction(L text, double height, Prop<bool> show) =>
-        CashWindow.Paragraph(text, y: 58, height, size: FontSize, show: show).Owning(show);
+        CashWindow.Paragraph(text, y: 56, height, size: FontSize, show: show).Owning(show);
 
     /// <summary>Three steps on a bar, of which the first two are always behind the player.</summary>
     private static IObj OrderTrack(Prop<bool> running, Prop<bool> completed) =>
         X.DivFixed(U.Parent, U.Parent)[
-            Caption(L.OfKey("T_PROCESSING"), Anchor.TopLeft, y: 141),
-            Caption(L.Fixed("Successful"), Anchor.TopRight, y: 141),
-            X.ImgSlicedFixed(RK.PaypalPaypalBar, TrackWidth, 14, anchor: Anchor.Top, y: 168)[
+            Caption(L.OfKey("T_PROCESSING"), Anchor.TopLeft, y: 139),
+            Caption(L.Fixed("Successful"), Anchor.TopRight, y: 139),
+            CashWindow.Groove(TrackWidth, y: 168)[
                 TrackFill(TrackHalfWay, "cashout_pgr_0.5", running),
                 TrackFill(TrackWidth, "cashout_pgr_1", completed)],
             Step(RK.PaypalCheck, Anchor.TopLeft, x: 10),
@@ -78,9 +78,9 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
         return X.ImgSliced(RK.PaypalPaypalBar, 308, 234)[
             X.ImgFixed(RK.PaypalShopPpLogotype, anchor: Anchor.LeftTop, x: 10, y: 16),
             X.DivFixed(height: 20, x: 11, y: 24, anchor: Anchor.TopRight)[Txt.LightBlue(20, L.Fixed(promo.EarnedMoney))],
-            Instruction(L.OfKey("T_MUST_WATCH", promo.GetConditionValue()), height: 36, promo.IsStage1),
-            Instruction(L.OfKey("T_EVENT_STAGE2", SPromo24H.Stage2VideosCount), height: 54, promo.IsStage2),
-            Instruction(L.OfKey("T_WITHDRAW_PP"), height: 54, completed),
+            Instruction(L.OfKey("T_MUST_WATCH", promo.GetConditionValue()), height: 40, promo.IsStage1),
+            Instruction(L.OfKey("T_EVENT_STAGE2", SPromo24H.Stage2VideosCount), height: 40, promo.IsStage2),
+            Instruction(L.OfKey("T_WITHDRAW_PP"), height: 80, completed),
             X.DivFixed(U.Parent, U.Parent, show: running)[VideoBar(), Deadline()],
             OrderTrack(running, completed)];
     }
@@ -89,9 +89,9 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
     {
         var share = AFunc.Of(promo.State, promo.CountWatchedVideos, (_, count) => count / GetLimit());
         var label = AFunc.Of(promo.State, promo.CountWatchedVideos, (_, count) => L.Fixed($"{count} / {GetLimit()}"));
-        return X.ImgSlicedFixed(RK.PaypalPaypalBar, 288, 14, anchor: Anchor.Top, y: 115).Owning(share, label)[
+        return CashWindow.Groove(288, y: 102).Owning(share, label)[
             X.ProgFill(282, share),
-            X.DivFixed(height: FontSize, y: 13, anchor: Anchor.Top)[Txt.White(FontSize, label)]];
+            X.DivFixed(height: FontSize, y: 17, anchor: Anchor.Top)[Txt.White(FontSize, label)]];
     }
 
     private IObj Deadline() =>

@@ -16,8 +16,8 @@ public sealed class WinRealPaypalNotice(SPromo24H promo) : GuiBasicNotice
             CashWindow.Paragraph(L.OfKey("T_EVENT_DESC"), y: 50),
             TimeLeft(),
             Balance(),
-            ChallengeParts.Goal(promo, Txt.White, y: 186),
-            ChallengeParts.Account(promo, y: 205),
+            ChallengeParts.Goal(promo, Txt.White, y: 182),
+            ChallengeParts.Account(promo, y: 202),
             CashWindow.MainButton(Txt.WhiteSB(22, L.OfKey("T_FILL_IN_PAYPAL")), Fill, y: 227, width: 254),
             CashWindow.Paragraph(L.OfKey("T_EVENT_ALL_SENT_TO_YOUR"), y: 279, height: 16, ChallengeParts.TextWidth)];
 
@@ -25,9 +25,9 @@ public sealed class WinRealPaypalNotice(SPromo24H promo) : GuiBasicNotice
     {
         var amount = Gs.RdmState.RdmProp.CashPayPalSmooth.Map(
             static dollars => L.Fixed("$ " + Money.Text(dollars, CultureInfo.CurrentCulture)));
-        return X.HDivFixed(U.Parent, 54, padL: 16, padX: 48, anchor: Anchor.Top, y: 121).Owning(amount)[
+        return X.HDivFixed(height: 54, padX: 16, anchor: Anchor.Top, y: 121).Owning(amount)[
             X.Img(RK.PaypalShopPp01),
-            X.Div(U.Parent, U.Parent, alignment: Anchor.Left)[Txt.LightBlueSB(28, amount)]];
+            Txt.LightBlueSB(28, amount)];
     }
 
     private IObj TimeLeft()

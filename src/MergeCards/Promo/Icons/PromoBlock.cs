@@ -20,7 +20,7 @@ public static class PromoBlock
     {
         var right = Pair()[DailyCalendarPopup.PromoIcon()];
         var left = Pair()[SPromo24H.Promo24HIcon(), NoviceQuest()];
-        gui.Add([Corner(Anchor.RightTop, width: 100)[right], Corner(Anchor.LeftTop, width: 108)[left]]);
+        gui.Add([Corner(Anchor.RightTop)[right], Corner(Anchor.LeftTop)[left]]);
         new CountDownChest(right).Play();
     }
 
@@ -33,6 +33,6 @@ public static class PromoBlock
 
     private static IObj Pair() => X.HDiv(2 * PromoIcons.Size + Gap, PromoIcons.Size, padX: Gap);
 
-    private static IObj Corner(Anchor anchor, double width) =>
-        X.DivFixed(width, PromoIcons.Size, x: 16, y: 56, anchor: anchor, show: CanShow);
+    private static IObj Corner(Anchor anchor) =>
+        X.DivFixed(2 * PromoIcons.Size, PromoIcons.Size, x: 16, y: 56, anchor: anchor, show: CanShow);
 }

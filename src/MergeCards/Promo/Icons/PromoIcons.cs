@@ -7,7 +7,7 @@ internal static class PromoIcons
     public const string AnimatedId = "Promo Base Icon Ani";
 
     private const double TapSize = 42;
-    private const double BadgeHeight = 12;
+    private const double BadgeHeight = 14;
     private const double BadgeOverhang = 8;
     private const int BadgeZ = 40;
 
@@ -28,7 +28,7 @@ internal static class PromoIcons
     /// <summary>The red label that hangs from an icon's bottom edge.</summary>
     public static IObj Badge(TextSource text, double overhang = BadgeOverhang, Prop<bool>? show = null) =>
         X.DivFixed(height: BadgeHeight, y: -overhang, anchor: Anchor.Bottom, z: BadgeZ, show: show)[
-            X.ImgSliced(RK.UiBarRounded, U.Content, BadgeHeight, padL: 2, padR: 2, z: BadgeZ).WithColor(BadgeColor)[
+            X.ImgSliced(RK.UiBarRounded, U.Content, BadgeHeight, padL: 4, padR: 4, z: BadgeZ).WithColor(BadgeColor)[
                 Txt.White(12, text)]];
 
     /// <summary>A badge that shows the seconds left as a clock time.</summary>

@@ -55,8 +55,7 @@ public sealed class NoviceQuest
     public static void AnimateTaskEmit(NoviceQuestType type, int progress, int goal)
     {
         var rays = X.Clip("coinsray", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -1);
-        var caption = X.Div(z: 30).WithOpacity(0)[
-            Txt.WhiteSBlack(24, L.Fixed($"Cash Quest: {type} {progress} / {goal}"))];
+        var caption = ToastPlate(L.Fixed($"Cash Quest: {type} {progress} / {goal}")).WithOpacity(0);
         var toast = X.DivFixed(z: ToastZ)[caption];
 
         Goro.Action(() => UiRoot.Add(toast))
@@ -132,6 +131,10 @@ public sealed class NoviceQuest
 
     private static bool IsAvailable(int dayCounter, bool serviceReady) =>
         serviceReady && dayCounter < QuestDay.All.Count;
+
+    // Bare white letters are lost among the cards and the rays.
+    private static IObj ToastPlate(L text) =>
+        X.ImgSliced(RK.PaypalPaypalStoreWindow, U.Content, 44, padL: 14, padR: 14, z: 30)[Txt.WhiteSBlack(22, text)];
 
     private void InitTasks()
     {

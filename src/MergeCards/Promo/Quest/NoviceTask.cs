@@ -1,3 +1,5 @@
+using MergeCards.Redeem.Cash;
+
 namespace MergeCards.Promo.Quest;
 
 /// <summary>One goal of a day of the cash quest, and its row in the quest's window.</summary>
@@ -53,8 +55,7 @@ public sealed class NoviceTask(NoviceQuestType type, AVar<int> progress, int goa
                 X.Div(U.Parent, LineHeight)[
                     Side(Anchor.Left)[Txt.White(FontSize, L.Fixed(Label))],
                     Side(Anchor.Right)[Counter(), X.Img(RK.PaypalCheck, show: Completed)]],
-                X.Div(U.Parent, LineHeight)[
-                    X.ImgSliced(RK.PaypalPaypalBar, 288, 14)[X.ProgFill(282, _floatProgress, minSize: 0)]]]];
+                X.Div(U.Parent, LineHeight)[CashWindow.Groove(288, y: 3)[X.ProgFill(282, _floatProgress, minSize: 0)]]]];
 
     private static IObj Side(Anchor side) => X.DivFixed(200, LineHeight, x: Margin, anchor: side, alignment: side);
 

@@ -31,7 +31,7 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
     public IObj Content() =>
         CashWindow.Frame(336, 466, WindowZ)[
             X.VDiv(U.Parent, U.Parent, padL: 14, padR: 14, padT: 50, padB: 12, padY: 10)[
-                X.ImgSliced(RK.PaypalPaypalBar, U.Parent, 158)[X.VDivFixed(padT: 16)[Offer(), CashOutButton()]],
+                X.ImgSliced(RK.PaypalPaypalBar, U.Parent, 158)[X.VDivFixed(padY: 4)[Offer(), CashOutButton(), Note()]],
                 Announcements(),
                 X.HDiv(U.Parent)[QuestDay.All.Select(DayTab)],
                 X.Div(U.Parent, U.Parent)[TasksContent()]],
@@ -41,12 +41,15 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
 
     private static IObj Offer() =>
         X.Div(InnerWidth, 86)[
-            X.VDivFixed(142, 86, anchor: Anchor.Left, x: 10)[
+            X.VDivFixed(142, 86, padY: 4, anchor: Anchor.Left, x: 10)[
                 X.Img(RK.PaypalShopPpLogotype),
                 Txt.WhiteR(FontSize, L.Fixed("Finish 3-days task\n to win $1000"), Text.MultilineCenter)],
             X.DivFixed(55, 84, x: 24, anchor: Anchor.Right)[
                 X.ImgFixed(RK.PaypalShopPp04, anchor: Anchor.Top),
                 X.DivFixed(56, 20, y: 6, anchor: Anchor.Bottom, z: 5)[Txt.LightBlue(FontSize, Prize)]]];
+
+    // Neither the prize nor the announcements below it are real, and nothing else in the window says so.
+    private static IObj Note() => Txt.White(13, L.OfKey("T_AGREE_TOS"));
 
     private IObj CashOutButton() =>
         X.Div(InnerWidth, 38)[
@@ -62,7 +65,8 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
     }
 
     private IObj Announcements() =>
-        X.ImgSliced(RK.PaypalPaypalBar, U.Parent, 44)[Txt.WhiteR(FontSize, _quest.Rotator.CashoutTextOnLine)];
+        X.ImgSliced(RK.PaypalPaypalBar, U.Parent, 44)[
+            Txt.WhiteR(16, _quest.Rotator.CashoutTextOnLine, width: 300, ellipsis: true)];
 
     private IObj DayTab(QuestDay day, int index)
     {
@@ -70,9 +74,8 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
             ? X.BtnSlicedFixed(RK.PaypalPaypalBlueButton, y: -2, width: TabWidth, height: TabHeight)
             : X.DivFixed(TabWidth, TabHeight, y: -2);
         return X.ImgSliced(RK.PaypalPaypalStoreWindow, U.Parent, 54)[
-            tab[
-                Txt.WhiteSBlack(FontSize, L.Fixed($"Day {index + 1}")),
-                X.ImgFixed(RK.PaypalCheck, anchor: Anchor.Right, show: day.Passed)]];
+            tab[Txt.WhiteSBlack(FontSize, L.Fixed($"Day {index + 1}"))],
+            X.ImgFixed(RK.PaypalCheck, anchor: Anchor.TopRight, x: 1, z: 4, show: day.Passed)];
     }
 
     private void CashOut()

@@ -5,6 +5,7 @@ public static class CashWindow
 {
     private const int TitleHeight = 40;
     private const int FieldPadding = 8;
+    private const double HintOpacity = 0.55;
 
     /// <summary>The window itself, in the middle of the screen, with a light band along its top for the title.</summary>
     public static IObj Frame(double width, double height, int z) =>
@@ -32,13 +33,20 @@ public static class CashWindow
     public static IObj MainButton(IObj label, Action onTap, double y, double width) =>
         X.BtnSlicedFixed(RK.PaypalPaypalGreenButton, onTap, Anchor.Top, y: y, width: width, height: 42)[label];
 
-    /// <summary>A line that the player fills in with the keyboard. It shows the hint while it is empty.</summary>
+    /// <summary>The bed of a progress bar, darker than the well in which it lies.</summary>
+    public static IObj Groove(double width, double y) =>
+        X.ImgSlicedFixed(RK.PaypalPaypalBar, width, 14, anchor: Anchor.Top, y: y).WithColor(140, 140, 160);
+
+    /// <summary>A line that the player fills in with the keyboard. It shows a faint hint while it is empty.</summary>
     public static IObj Field(AVar<string> value, L hint, double y, double width)
     {
         void Edit() => Keyboard.GetUserInput(value.Get(), value.Set);
+        IObj Line(TextSource text) => Txt.White(18, text, width: width - 2 * FieldPadding, ellipsis: true);
 
-        var shown = value.Map(text => text == "" ? hint : L.Fixed(text));
-        return X.BtnSlicedFixed(RK.PaypalPaypalBar, Edit, Anchor.Top, y: y, width: width, height: 26).Owning(shown)[
-            Txt.White(18, shown, width: width - 2 * FieldPadding, ellipsis: true)];
+        var empty = value.Map(static text => text == "");
+        var typed = value.Map(L.Fixed);
+        return X.BtnSlicedFixed(RK.PaypalPaypalBar, Edit, Anchor.Top, y: y, width: width, height: 26)[
+            X.Div(show: empty).WithOpacity(HintOpacity)[Line(hint)],
+            Line(typed)].Owning(empty, typed);
     }
 }

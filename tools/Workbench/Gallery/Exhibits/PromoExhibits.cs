@@ -137,7 +137,7 @@ internal static class PromoExhibits
 
         void NextDay()
         {
-            player.PauseFor(TimeSpan.FromDays(1));
+            LocalStorage.NoviceDay.Set(0);
             quest.Init();
         }
 

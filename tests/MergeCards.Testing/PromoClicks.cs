@@ -1,6 +1,8 @@
 namespace MergeCards.Testing;
 
-/// <summary>The clicks that lead into and through the promotions. Each waits until the windows have come to rest.</summary>
+/// <summary>
+/// The clicks that lead into and through the promotions. Each waits until the windows have come to rest.
+/// </summary>
 public static class PromoClicks
 {
     private const double WindowSeconds = 0.8;

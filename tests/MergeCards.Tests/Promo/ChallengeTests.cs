@@ -69,7 +69,7 @@ public sealed class ChallengeTests
     [InlineData(10, 0, true)]
     [InlineData(0, 23, false)]
     [InlineData(0, 24, true)]
-    public void Account_is_asked_for_once_the_goal_is_reached_or_the_time_is_up(double dollars, int hours, bool asked) =>
+    public void Account_is_asked_for_at_the_goal_or_when_the_time_is_up(double dollars, int hours, bool asked) =>
         Sandbox.Run(player =>
         {
             Board.Open(player);
@@ -248,7 +248,9 @@ public sealed class ChallengeTests
         Assert.Empty(GuiBasicNotice.Opened);
     });
 
-    /// <summary>Starts the game on a save in that state, with two videos watched and more than the goal in the wallet.</summary>
+    /// <summary>
+    /// Starts the game on a save in that state, with two videos watched and more than the goal in the wallet.
+    /// </summary>
     private static void Resume(Player player, EventState state, int secondsLeft = 0)
     {
         var board = Board.Prepare(player);

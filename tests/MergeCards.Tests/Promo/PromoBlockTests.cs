@@ -40,7 +40,7 @@ public sealed class PromoBlockTests
     });
 
     [Fact]
-    public void Chest_pays_once_for_each_live_phase_that_is_tapped_and_alternates_its_currency() => Sandbox.Run(player =>
+    public void Chest_pays_once_for_each_tapped_live_phase_and_alternates_its_currency() => Sandbox.Run(player =>
     {
         player.Cash.RefuseAll();
         Board.Open(player);

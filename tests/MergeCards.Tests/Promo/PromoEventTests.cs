@@ -18,7 +18,8 @@ public sealed class PromoEventTests
         var sale = new Sale();
         var (activeProp, timeProp, left) = (sale.IsActiveProp, sale.TimeIsActive, sale.TimeToEnd);
         sale.Showed.Set(true);
-        sale.Update(new JsonObject { ["typeId"] = 7, ["tsEnd"] = Ticker.ServerClock.Get() + endsIn, ["status"] = status });
+        var end = Ticker.ServerClock.Get() + endsIn;
+        sale.Update(new JsonObject { ["typeId"] = 7, ["tsEnd"] = end, ["status"] = status });
         player.Frame();
 
         Assert.Equal((active, active), (sale.IsActive, activeProp.Get()));

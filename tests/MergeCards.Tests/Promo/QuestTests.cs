@@ -7,16 +7,15 @@ namespace MergeCards.Tests.Promo;
 
 public sealed class QuestTests
 {
+    private static readonly (NoviceQuestType Type, int Goal)[][] Days =
+        [[(Match8, 5), (Combo6, 5)], [(Combo6, 10), (WatchVideo, 30)], [(Combo6, 20), (WatchVideo, 50)]];
+
     [Fact]
     public void Three_passed_days_open_the_cash_out_once()
     {
         using var device = new TestDevice();
-        (NoviceQuestType Type, int Goal)[][] days =
-            [[(Match8, 5), (Combo6, 5)], [(Combo6, 10), (WatchVideo, 30)], [(Combo6, 20), (WatchVideo, 50)]];
-        foreach (var (day, goals) in days.Index())
+        foreach (var day in Enumerable.Range(0, 3))
         {
-            var types = Array.ConvertAll(goals, goal => (int)goal.Type);
-            var counts = Array.ConvertAll(goals, goal => goal.Goal);
             device.Run(player =>
             {
                 Board.Open(player);
@@ -25,12 +24,12 @@ public sealed class QuestTests
                 Assert.Empty(player.Cash.Asked);
 
                 // All in one frame, and more than the goals ask for.
-                Emit((NoviceQuestType)types[0], counts[0] + 2);
-                Emit((NoviceQuestType)types[1], counts[1] + 2);
+                Array.ForEach(Days[day], task => Emit(task.Type, task.Goal + 2));
                 Emit(Merge128, 1);
                 player.Frame();
 
-                Assert.Equal(counts, NoviceQuest.Instance.Tasks.Select(task => task.Progress.Get()));
+                Assert.Equal(
+                    Days[day].Select(task => task.Goal), NoviceQuest.Instance.Tasks.Select(task => task.Progress.Get()));
                 Assert.Equal(
                     ["Novice_QuestCompleted", "Novice_QuestCompleted", $"Novice_Day{day + 1}Completed"],
                     player.Events.Select(entry => entry.Name).Where(name => name.StartsWith("Novice_")));
@@ -80,7 +79,7 @@ public sealed class QuestTests
     [Theory]
     [InlineData(CashStart.Normal, 1)]
     [InlineData(CashStart.Never, 0)]
-    public void First_video_of_a_run_counts_if_the_service_is_ready(CashStart start, int counted) => Sandbox.Run(player =>
+    public void First_video_counts_if_the_service_is_ready(CashStart start, int counted) => Sandbox.Run(player =>
     {
         player.Cash.StartsAs = start;
         player.Preset("NoviceDay", 10);
@@ -110,7 +109,9 @@ public sealed class QuestTests
             if (rotator.CurrentMessage.Get().EndsWith("ago."))
             {
                 announcements.Add(rotator.CurrentMessage.Get());
-                Assert.Matches(@"^\p{Lu}.{1,9} cashout \$1,000 \d\d? seconds ago\.$", rotator.CashoutTextOnLine.Get().Translation);
+                Assert.Matches(
+                    @"^\p{Lu}.{1,9} cashout \$1,000 \d\d? seconds ago\.$",
+                    rotator.CashoutTextOnLine.Get().Translation);
             }
         }
 

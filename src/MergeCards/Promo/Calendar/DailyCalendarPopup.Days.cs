@@ -69,7 +69,9 @@ public sealed partial class DailyCalendarPopup
     private static IObj CreateCell(int dayNumber, bool isWideCell)
     {
         var (x, y) = GridPosition(dayNumber);
-        var face = dayNumber < Today ? PastDay(dayNumber) : dayNumber == Today ? CurrentDay(dayNumber) : FutureDay(dayNumber);
+        var face = dayNumber < Today ? PastDay(dayNumber)
+            : dayNumber == Today ? CurrentDay(dayNumber)
+            : FutureDay(dayNumber);
         return X.DivFixed(
             isWideCell ? Width : CellWidth, CellHeight, x, y - XCellShift,
             anchor: Anchor.Top, opacity: 0, id: $"Day cell [{dayNumber}]")[face];

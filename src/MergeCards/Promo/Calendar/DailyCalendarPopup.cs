@@ -42,7 +42,8 @@ public sealed partial class DailyCalendarPopup : GuiBasicPopup
 
     public static IObj PromoIcon() =>
         X.Div(PromoIcons.Size, PromoIcons.Size)[
-            PromoIcons.HitArea(PromoIcons.Size, () => OpenPopup(new DailyCalendarPopup())).AddLock(Lock.AnimationsLocker),
+            PromoIcons.HitArea(PromoIcons.Size, () => OpenPopup(new DailyCalendarPopup()))
+                .AddLock(Lock.AnimationsLocker),
             X.Clip("daily"),
             X.ImgFixed(RK.UiMarkerRed, 18, 18, anchor: Anchor.TopRight, z: 25, show: AnyRewardsAvailable)];
 

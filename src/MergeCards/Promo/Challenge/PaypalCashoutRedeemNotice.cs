@@ -17,8 +17,9 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
     private const int FontSize = 18;
 
     /// <summary>The videos that the current stage asks for.</summary>
-    public float GetLimit() =>
-        promo.State.Get() == SPromo24H.EventState.QueuedStage1 ? promo.GetConditionValue() : SPromo24H.Stage2VideosCount;
+    public float GetLimit() => promo.State.Get() == SPromo24H.EventState.QueuedStage1
+        ? promo.GetConditionValue()
+        : SPromo24H.Stage2VideosCount;
 
     protected override void Render()
     {
@@ -77,7 +78,8 @@ public sealed class PaypalCashoutRedeemNotice(SPromo24H promo) : GuiBasicNotice
         var running = completed.Not();
         return X.ImgSliced(RK.PaypalPaypalBar, 308, 234)[
             X.ImgFixed(RK.PaypalShopPpLogotype, anchor: Anchor.LeftTop, x: 10, y: 16),
-            X.DivFixed(height: 20, x: 11, y: 24, anchor: Anchor.TopRight)[Txt.LightBlue(20, L.Fixed(promo.EarnedMoney))],
+            X.DivFixed(height: 20, x: 11, y: 24, anchor: Anchor.TopRight)[
+                Txt.LightBlue(20, L.Fixed(promo.EarnedMoney))],
             Instruction(L.OfKey("T_MUST_WATCH", promo.GetConditionValue()), height: 40, promo.IsStage1),
             Instruction(L.OfKey("T_EVENT_STAGE2", SPromo24H.Stage2VideosCount), height: 40, promo.IsStage2),
             Instruction(L.OfKey("T_WITHDRAW_PP"), height: 80, completed),

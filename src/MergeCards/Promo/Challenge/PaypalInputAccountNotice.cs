@@ -2,7 +2,9 @@ using MergeCards.Redeem.Cash;
 
 namespace MergeCards.Promo.Challenge;
 
-/// <summary>Asks for the account twice. Two equal entries are stored, and two different ones are asked for anew.</summary>
+/// <summary>
+/// Asks for the account twice. Two equal entries are stored, and two different ones are asked for anew.
+/// </summary>
 public sealed class PaypalInputAccountNotice : GuiBasicNotice
 {
     private const double RowWidth = 308;

@@ -16,7 +16,8 @@ public sealed partial class SPromo24H
         EventState.None => null,
         EventState.Started or EventState.PleaseFill => new WinRealPaypalNotice(this),
         EventState.Filled => new PaypalCashoutNotice(this),
-        EventState.QueuedStage1 or EventState.QueuedStage2 or EventState.Completed => new PaypalCashoutRedeemNotice(this),
+        EventState.QueuedStage1 or EventState.QueuedStage2 or EventState.Completed =>
+            new PaypalCashoutRedeemNotice(this),
         var other => throw new ArgumentOutOfRangeException(nameof(State), other, null),
     };
 

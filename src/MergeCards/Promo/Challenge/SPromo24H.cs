@@ -71,7 +71,9 @@ public sealed partial class SPromo24H : SPromoEventBase
 
     public GiftItem? GetItem() => _giftItem;
 
-    /// <summary>Binds the item whose value is the goal, and catches up with the time that passed since the last run.</summary>
+    /// <summary>
+    /// Binds the item whose value is the goal, and catches up with the time that passed since the last run.
+    /// </summary>
     public void InitGItem(GiftItem giftItem)
     {
         _giftItem = giftItem;
@@ -96,7 +98,9 @@ public sealed partial class SPromo24H : SPromoEventBase
         DLog.Log($"SPromo24H {State.Get()} {SecondsLeft} {StageTimestamp.Get()}");
     }
 
-    /// <summary>Whether the player may name an account: the time is up, or the goal is reached in whole dollars.</summary>
+    /// <summary>
+    /// Whether the player may name an account: the time is up, or the goal is reached in whole dollars.
+    /// </summary>
     public bool CanRedeem() =>
         SecondsLeft == 0
         || _giftItem?.Value <= Math.Truncate(Gs.RdmState.RdmProp.CashPayPal.Get())
@@ -129,7 +133,8 @@ public sealed partial class SPromo24H : SPromoEventBase
     }
 
     /// <summary>The true balance, not the eased one that the header shows.</summary>
-    internal static string BalanceText() => Money.Text(Gs.RdmState.RdmProp.CashPayPal.Get(), CultureInfo.CurrentCulture);
+    internal static string BalanceText() =>
+        Money.Text(Gs.RdmState.RdmProp.CashPayPal.Get(), CultureInfo.CurrentCulture);
 
     private Prop<bool> Is(EventState wanted) => State.Map(state => state == wanted);
 

@@ -4,7 +4,9 @@ using MergeCards.Redeem.Gifts;
 
 namespace MergeCards.Promo.Challenge;
 
-/// <summary>The first window of the challenge: the time left, the balance and the goal, and the way to the account.</summary>
+/// <summary>
+/// The first window of the challenge: the time left, the balance and the goal, and the way to the account.
+/// </summary>
 public sealed class WinRealPaypalNotice(SPromo24H promo) : GuiBasicNotice
 {
     /// <summary>The tag by which the tutorial knows the close button.</summary>

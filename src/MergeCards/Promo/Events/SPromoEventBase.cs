@@ -77,7 +77,9 @@ public abstract partial class SPromoEventBase
 
     public abstract bool CanFarm();
 
-    /// <summary>Opens the event's window after <paramref name="task"/>; the step returned follows its closing.</summary>
+    /// <summary>
+    /// Opens the event's window after <paramref name="task"/>; the step returned follows its closing.
+    /// </summary>
     public virtual ATask ShowPopup(ATask task) => task
         .Action(CountOpening)
         .Dynamic(OpenPopupHandler)

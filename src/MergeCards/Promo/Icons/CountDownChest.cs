@@ -27,7 +27,8 @@ public sealed class CountDownChest
 
     private static bool HoldsGiftCard => int.IsOddInteger(Taps);
 
-    public static IObj GetTimer(Prop<int> leftSeconds, Prop<bool> show) => PromoIcons.Countdown(leftSeconds, show: show);
+    public static IObj GetTimer(Prop<int> leftSeconds, Prop<bool> show) =>
+        PromoIcons.Countdown(leftSeconds, show: show);
 
     /// <summary>The cash event that a tap is worth now. The two currencies take turns.</summary>
     public static ATask CheckClicked()

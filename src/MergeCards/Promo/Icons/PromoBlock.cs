@@ -15,7 +15,9 @@ public static class PromoBlock
     private static Prop<bool> CanShow => field ??= AFunc.Of(
         Gs.RdmState.RdmInited, LocalStorage.TutorialCompleted, (ready, tutored) => ready && tutored);
 
-    /// <summary>Adds the icons to <paramref name="gui"/>. The gift chest among them runs for as long as that lives.</summary>
+    /// <summary>
+    /// Adds the icons to <paramref name="gui"/>. The gift chest among them runs for as long as that lives.
+    /// </summary>
     public static void Render(IObj gui)
     {
         var right = Pair()[DailyCalendarPopup.PromoIcon()];

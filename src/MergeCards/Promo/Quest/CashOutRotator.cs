@@ -40,7 +40,9 @@ public sealed partial class CashOutRotator
 
     private void StartStep() => Goro.Exec(Step());
 
-    /// <summary>One announcement. It starts the next without waiting for it, so that finished ones are let go.</summary>
+    /// <summary>
+    /// One announcement. It starts the next without waiting for it, so that finished ones are let go.
+    /// </summary>
     private ATask Step()
     {
         _lastCashOutTime = (int)UnixTime.Microtime();

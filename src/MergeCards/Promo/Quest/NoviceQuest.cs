@@ -68,7 +68,9 @@ public sealed class NoviceQuest
             .Destroy(toast);
     }
 
-    /// <summary>Moves on by one day if the day of the month has changed, whether or not the goals were reached.</summary>
+    /// <summary>
+    /// Moves on by one day if the day of the month has changed, whether or not the goals were reached.
+    /// </summary>
     public void Init()
     {
         if (LocalStorage.NoviceDay.Get() == DayOfMonth)

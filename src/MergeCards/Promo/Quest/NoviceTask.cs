@@ -55,7 +55,8 @@ public sealed class NoviceTask(NoviceQuestType type, AVar<int> progress, int goa
                 X.Div(U.Parent, LineHeight)[
                     Side(Anchor.Left)[Txt.White(FontSize, L.Fixed(Label))],
                     Side(Anchor.Right)[Counter(), X.Img(RK.PaypalCheck, show: Completed)]],
-                X.Div(U.Parent, LineHeight)[CashWindow.Groove(288, y: 3)[X.ProgFill(282, _floatProgress, minSize: 0)]]]];
+                X.Div(U.Parent, LineHeight)[
+                    CashWindow.Groove(288, y: 3)[X.ProgFill(282, _floatProgress, minSize: 0)]]]];
 
     private static IObj Side(Anchor side) => X.DivFixed(200, LineHeight, x: Margin, anchor: side, alignment: side);
 

@@ -5,7 +5,9 @@ public sealed partial class ThreeDayTasksPopup
     private const double DebugWidth = 340;
     private const double DebugRowHeight = 30;
 
-    /// <summary>Buttons for trying the quest out by hand. Add them to <see cref="Content"/> when they are needed.</summary>
+    /// <summary>
+    /// Buttons for trying the quest out by hand. Add them to <see cref="Content"/> when they are needed.
+    /// </summary>
     public static IObj DebugButtons() =>
         X.VDivFixed(DebugWidth, 180, anchor: Anchor.Top, y: -64, alignment: Anchor.Top)[
             X.HDiv(DebugWidth, DebugRowHeight)[

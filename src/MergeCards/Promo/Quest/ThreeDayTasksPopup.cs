@@ -53,9 +53,9 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
 
     private IObj CashOutButton() =>
         X.Div(InnerWidth, 38)[
-            StatusButton(status => status == NoviceQuest.StatusRunning, RK.UiButtonGrey, "CashOut"),
-            StatusButton(status => status == NoviceQuest.StatusAllPassed, RK.PaypalPaypalGreenButton, "CashOut", CashOut),
-            StatusButton(status => status >= NoviceQuest.StatusCashedOut, RK.UiButtonGrey, "Taken")];
+            StatusButton(now => now == NoviceQuest.StatusRunning, RK.UiButtonGrey, "CashOut"),
+            StatusButton(now => now == NoviceQuest.StatusAllPassed, RK.PaypalPaypalGreenButton, "CashOut", CashOut),
+            StatusButton(now => now >= NoviceQuest.StatusCashedOut, RK.UiButtonGrey, "Taken")];
 
     private IObj StatusButton(Func<int, bool> shownIn, string image, string label, Action? onTap = null)
     {

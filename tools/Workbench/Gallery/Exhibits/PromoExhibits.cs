@@ -2,11 +2,15 @@ using MergeCards.Platform.Sdks;
 using MergeCards.Promo.Calendar;
 using MergeCards.Promo.Challenge;
 using MergeCards.Promo.Quest;
+using MergeCards.Redeem.Shop;
 using SkiaSharp;
+using CompactBlock = MergeCards.Promo.Icons.Compact.PromoBlock;
 
 namespace Workbench.Gallery.Exhibits;
 
-/// <summary>The icons above the board, and the windows of the challenge, the calendar and the quest in every state.</summary>
+/// <summary>
+/// The icons above the board, and the windows of the challenge, the calendar and the quest in every state.
+/// </summary>
 internal static class PromoExhibits
 {
     private const string Name = "Captain Cardboard";
@@ -48,7 +52,7 @@ internal static class PromoExhibits
         player.EnterAccount(Name, Name);
         player.GoOn();
         studio.Shot("promo-cash-out");
-        player.Cash.RefusesRequests = true;
+        player.Cash.Deduct(nameof(Currency.PayPal), player.Cash.Balance(Currency.PayPal));
         player.GoOn();
         ShotAtRest(studio, "promo-cash-out-refused");
     }
@@ -152,10 +156,21 @@ internal static class PromoExhibits
     [Exhibit(Wordless = true)]
     public static void QuestToast(Studio studio)
     {
-        var player = Start(studio);
+        Start(studio);
         NoviceQuest.AnimateTaskEmit(NoviceQuestType.WatchVideo, 28, 30);
-        player.Wait(0.5);
-        studio.Shot("quest-toast");
+        studio.Strip("quest-toast", seconds: 1.6, area: new SKRect(-180, -100, 180, 100));
+    }
+
+    [Exhibit(Wordless = true)]
+    public static void PiecesForOtherScenes(Studio studio)
+    {
+        Start(studio);
+        GuiBasicScene.OpenScene(new AmazonShop());
+        studio.Player.Wait(2, step: 0.1);
+        var gui = X.ImgFixed(RK.UiBack, U.Parent, U.Parent, z: 2499);
+        UiRoot.Add(gui[SPromo24H.Instance.GetLayoutIcon(), X.DivFixed(y: 160)[ThreeDayTasksPopup.DebugButtons()]]);
+        CompactBlock.Render(gui);
+        ShotAtRest(studio, "promo-spare-pieces");
     }
 
     private static Player Start(Studio studio)

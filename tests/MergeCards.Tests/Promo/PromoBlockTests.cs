@@ -1,8 +1,10 @@
+using MergeCards.Game.Tutorial;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sdks.Cash;
 using MergeCards.Redeem.Shop;
 using MergeCards.Testing;
 using MergeCards.Testing.Sdks;
+using CompactBlock = MergeCards.Promo.Icons.Compact.PromoBlock;
 
 namespace MergeCards.Tests.Promo;
 
@@ -26,6 +28,22 @@ public sealed class PromoBlockTests
         LocalStorage.TutorialCompleted.Set(false);
         player.Frame();
         Assert.DoesNotContain(Icons, player.SeesImage);
+    });
+
+    [Fact]
+    public void Compact_row_takes_the_scenes_own_icons_and_hides_during_the_tutorial() => Sandbox.Run(player =>
+    {
+        Board.Open(player);
+        var gui = X.DivFixed(U.Parent, U.Parent);
+        UiRoot.Add(gui);
+        CompactBlock.Render(gui, left: [X.Img(RK.PaypalClock)], right: [X.Img(RK.UiTimer)]);
+        player.Frame();
+        Assert.True(player.Image(RK.PaypalClock).X < 0 && player.Image(RK.UiTimer).X > 0);
+        Assert.Equal(2, player.Images.Count(image => image.Name == GreyChest));
+
+        new Scenario().Start();
+        player.Frame();
+        Assert.Single(player.Images, image => image.Name == GreyChest);
     });
 
     [Fact]

@@ -52,12 +52,14 @@ public sealed partial class DailyCalendarPopup : GuiBasicPopup
     protected override void CreateContent()
     {
         _cellsParentObj = X.VDivFixed(Width, 424, padY: 8, anchor: Anchor.Top, y: 242);
-        _topObj = CreateTop().WithOpacity(0).WithZ(TopZ);
+
+        // Opacity alone would not hide the gifts' glow, whose clip writes an alpha of its own.
+        _topObj = CreateTop().WithOpacity(0).Scaled(0).WithZ(TopZ);
         Cont = X.DivFixed(U.Parent, U.Parent, z: WindowZ)[_cellsParentObj, Hint(), _topObj];
     }
 
     protected override ATask Show(ATask? aChain) => base.Show(aChain)
-        .Dynamic(() => A.Opacity(_topObj, 1, TopFadeSeconds, Ease.EaseOutCirc))
+        .Dynamic(() => A.Opacity(_topObj.Scaled(1), 1, TopFadeSeconds, Ease.EaseOutCirc))
         .Dynamic(AddCells);
 
     private static IObj Hint() =>

@@ -54,7 +54,7 @@ public sealed class NoviceQuest
     /// <summary>Shows a task's progress for a moment in the middle of the screen.</summary>
     public static void AnimateTaskEmit(NoviceQuestType type, int progress, int goal)
     {
-        var rays = X.Clip("coinsray", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -1);
+        var rays = X.Clip("coinsray", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -1).Scaled(1.15, 3);
         var caption = ToastPlate(L.Fixed($"Cash Quest: {type} {progress} / {goal}")).WithOpacity(0);
         var toast = X.DivFixed(z: ToastZ)[caption];
 

@@ -20,7 +20,7 @@ public sealed partial class ThreeDayTasksPopup
                 EmitButton(NoviceQuestType.QuestEvent1)]];
 
     private static IObj DebugButton(string label, Action onTap) =>
-        X.BtnSliced(RK.UiButtonGreen, onTap, 88, DebugRowHeight)[Txt.White(FontSize, L.Fixed(label))];
+        X.BtnSliced(RK.UiButtonGreen, onTap, 88, DebugRowHeight)[Txt.White(14, L.Fixed(label))];
 
     private static IObj EmitButton(NoviceQuestType type, Action? before = null) => DebugButton(type.ToString(), () =>
     {

@@ -52,7 +52,7 @@ public abstract partial class SPromoEventBase
             opacity: FaintOpacity, animate: true);
         return X.Div(IconSize, IconSize, id: "Promo Base Icon")[
             button.AddLock(Lock.PopupLocker, Lock.NoticeLocker)[
-                X.LazyImgFixed(LayoutIcon(), z: 2, tryGetSize: true).WithOpacity(1 / FaintOpacity)],
+                X.LazyImg(LayoutIcon(), z: 2, tryGetSize: true).WithOpacity(1 / FaintOpacity)],
             GetTimer(),
             GetNotOpened()];
     }

@@ -29,7 +29,8 @@ public sealed class QuestTests
                 player.Frame();
 
                 Assert.Equal(
-                    Days[day].Select(task => task.Goal), NoviceQuest.Instance.Tasks.Select(task => task.Progress.Get()));
+                    Days[day].Select(task => task.Goal),
+                    NoviceQuest.Instance.Tasks.Select(task => task.Progress.Get()));
                 Assert.Equal(
                     ["Novice_QuestCompleted", "Novice_QuestCompleted", $"Novice_Day{day + 1}Completed"],
                     player.Events.Select(entry => entry.Name).Where(name => name.StartsWith("Novice_")));

@@ -10,7 +10,7 @@ public sealed class InterstitialPanel : AdPanel
 {
     private const int Cards = 5;
     private const float FanSeconds = 0.6f;
-    private const float DegreesApart = 15;
+    private const float DegreesApart = 12.5f;
     private const float FanRadius = 190;
 
     private static readonly SKPoint Hand = new(0, 20);

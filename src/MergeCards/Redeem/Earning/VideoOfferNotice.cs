@@ -7,6 +7,8 @@ namespace MergeCards.Redeem.Earning;
 public abstract class VideoOfferNotice(CashAnswer answer, Action<bool> callback, IObj progressBar) : EarnedCashNotice
 {
     private const int AboveRays = 40;
+    private const double RaysScale = 0.9;
+    private const double PictureScale = 1.5;
 
     private readonly float _bonusAmount = (float)answer.Value;
     private readonly string _assetKey = RdmState.GetAssetKey(answer);
@@ -29,10 +31,14 @@ public abstract class VideoOfferNotice(CashAnswer answer, Action<bool> callback,
 
     private IObj Prize() =>
         X.DivFixed(256, 256, y: 20, anchor: Anchor.Top)[
-            X.Clip(RaysClip),
-            X.Img(_assetKey, z: AboveRays)[
-                X.HDivFixed(padX: 6, anchor: Anchor.Bottom, y: -15)[
-                    AmountRow(Money.Dollars(_bonusAmount)).Select(text => Txt.LightBlueSB(29, text))]]];
+            X.Clip(RaysClip).Scaled(RaysScale),
+            X.Img(_assetKey, z: AboveRays).Scaled(PictureScale),
+            AmountPlate()];
+
+    // On a plate of its own, since light blue is hard to read over the rays.
+    private IObj AmountPlate() =>
+        X.ImgSlicedFixed(RK.PaypalPaypalBar, U.Content, 38, padL: 14, padR: 14, y: 74, z: AboveRays)[
+            X.HDiv(padX: 6)[AmountRow(Money.Dollars(_bonusAmount)).Select(text => Txt.LightBlueSB(29, text))]];
 
     private IObj VideoButton(string image, TextFactory style, Action? handler, Prop<bool> show) =>
         X.BtnSlicedFixed(image, handler, Anchor.Bottom, y: 20, width: 294, height: 38, show: show)[

@@ -27,5 +27,7 @@ internal sealed class AmazonTile(AmazonCashItem item) : GiftTile(item)
     protected override IObj PriceRow(ItemState stage) =>
         GiftParts.PriceRow(Picture, RK.PaypalShopAmazonLogotype, Txt.LightBlueSB(20, Price), y: 13);
 
+    protected override IObj FirstDeadlineIcon() => GiftParts.TimerIcon();
+
     protected override GuiBasicNotice RequestForm() => new AmazonRewardsNotice(item);
 }

@@ -26,6 +26,8 @@ internal abstract class GiftTile(CashItem item)
 
     protected abstract IObj PriceRow(ItemState stage);
 
+    protected abstract IObj FirstDeadlineIcon();
+
     protected abstract GuiBasicNotice RequestForm();
 
     protected IObj Panel(ItemState stage, double height, string? image = null)
@@ -47,7 +49,7 @@ internal abstract class GiftTile(CashItem item)
             ProcessingTag(),
             PriceRow(ItemState.WATCH_AD),
             X.DivFixed(x: 14, y: 69, anchor: Anchor.LeftTop)[Txt.White(18, L.OfKey("T_ORDER_DELIVERY_TIME"))],
-            GiftParts.Countdown(GiftParts.ClockIcon(), item.Timer, Anchor.TopRight, x: 18, y: 66),
+            GiftParts.Countdown(FirstDeadlineIcon(), item.Timer, Anchor.TopRight, x: 18, y: 66),
             VideoBar(item.GetConditionValue, y: 92),
             CashWindow.Paragraph(L.OfKey("T_MUST_WATCH", item.GetConditionValue()), y: 114, height: 16)];
 
@@ -74,9 +76,9 @@ internal abstract class GiftTile(CashItem item)
         var width = PanelWidth - 2 * BarMargin;
         var fraction = item.CountWatchedVideos.Map(count => (float)count / needed());
         var label = item.CountWatchedVideos.Map(count => L.Fixed(FormattableString.Invariant($"{count}/{needed()}")));
-        return X.ImgSlicedFixed(RK.PaypalPaypalBar, width, 14, anchor: Anchor.Top, y: y).Owning(fraction, label)[
-            X.ProgFill(width - 4, fraction),
-            Txt.WhiteSB(12, label).WithZ(5)];
+        return X.ImgSlicedFixed(RK.UiClansProgressbarBack, width, 14, anchor: Anchor.Top, y: y)[
+            X.ProgFill(width - 4, fraction).Owning(fraction),
+            Txt.WhiteSB(12, label).WithZ(5).Owning(label)];
     }
 
     private void Redeem() =>

@@ -30,5 +30,7 @@ internal sealed class PayPalTile(PayPalCashItem item) : GiftTile(item)
         return GiftParts.PriceRow(picture, RK.PaypalShopPpLogotype, style(20, Price), y: 13, gap: 17);
     }
 
+    protected override IObj FirstDeadlineIcon() => GiftParts.ClockIcon();
+
     protected override GuiBasicNotice RequestForm() => new PayPalRewardsNotice(item);
 }

@@ -117,7 +117,8 @@ public abstract class CashItem
     {
         if (InVideoStage)
         {
-            CountWatchedVideos.Set(Service.WatchedVideos - LocalStorage.IntCache[_countStartWatchedKey]);
+            // The service's counter starts over if its file is lost, and the save file does not.
+            CountWatchedVideos.Set(Math.Max(0, Service.WatchedVideos - LocalStorage.IntCache[_countStartWatchedKey]));
             FollowDeadline(Ticker.ServerClock.Get());
         }
     });

@@ -4,7 +4,9 @@ using MergeCards.Platform.Sdks.Ads;
 
 namespace MergeCards.LocalSdks;
 
-/// <summary>Ads without a network: the host's own panels are shown in their place, and there is never a banner.</summary>
+/// <summary>
+/// Ads without a network: the host's own panels are shown in their place, and there is never a banner.
+/// </summary>
 public sealed class LocalAds(IHost host, IAdPanels panels) : IAdsSdk
 {
     public const double VideoSeconds = 5;

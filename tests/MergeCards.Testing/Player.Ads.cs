@@ -28,7 +28,9 @@ public sealed partial class Player
         Frame();
     }
 
-    /// <summary>Waits for a video to open, and closes it. The game hears of it after its five seconds of grace.</summary>
+    /// <summary>
+    /// Waits for a video to open, and closes it. The game hears of it after its five seconds of grace.
+    /// </summary>
     public void SkipVideo()
     {
         WaitUntil(() => SeesVideo);

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace MergeCards.Host.Ads;
 
-/// <summary>A full-screen show with a close button. It has no words but the game's name, so it suits every language.</summary>
+/// <summary>
+/// A full-screen show with a close button. It has no words but the game's name, so it suits every language.
+/// </summary>
 public abstract class AdPanel : IModal
 {
     public static readonly SKRect CloseButton = SKRect.Create(128, -306, 38, 38);

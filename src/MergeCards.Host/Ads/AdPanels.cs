@@ -15,7 +15,8 @@ public sealed class AdPanels(ModalLayer modals, Typesetter typesetter, IClock cl
         Open(panel, seconds);
     }
 
-    public void ShowInterstitial(double seconds) => Open(new InterstitialPanel(modals, typesetter, clock, seconds), seconds);
+    public void ShowInterstitial(double seconds) =>
+        Open(new InterstitialPanel(modals, typesetter, clock, seconds), seconds);
 
     private void Open(AdPanel panel, double seconds)
     {

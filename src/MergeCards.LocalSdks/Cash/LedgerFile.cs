@@ -25,7 +25,8 @@ internal sealed class LedgerFile(IHost host)
 
             // Reading a stream forgives the byte-order mark that some editors add.
             using var stream = new MemoryStream(host.Files.Read(FilePath));
-            return JsonSerializer.Deserialize<Ledger>(stream, CashJson.Options) ?? throw new JsonException("It is null.");
+            return JsonSerializer.Deserialize<Ledger>(stream, CashJson.Options)
+                ?? throw new JsonException("It is null.");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {

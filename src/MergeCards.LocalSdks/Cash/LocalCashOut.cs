@@ -52,7 +52,8 @@ public sealed class LocalCashOut(IHost host) : ICashOutSdk
 
     public void CountWatchedVideo() => Store(ledger => ledger.WatchedVideos++);
 
-    public void Redeem(string email, string account, GiftItem item, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
+    public void Redeem(
+        string email, string account, GiftItem item, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
         Review(account, item.Currency, ToCents(item.Value), onSuccess, onFailure);
 
     public void RedeemAll(

@@ -19,7 +19,9 @@ public sealed class ScriptedAds(IAdsSdk local) : IAdsSdk
     /// <summary>To be set before the game boots.</summary>
     public bool GivesAttribution { get; set; } = true;
 
-    /// <summary>If set, it runs inside the show call, no panel opens, and the callbacks are the test's to make.</summary>
+    /// <summary>
+    /// If set, it runs inside the show call, no panel opens, and the callbacks are the test's to make.
+    /// </summary>
     public Action? InPlaceOfVideo { get; set; }
 
     /// <summary>The placements of the videos that the game has asked for, in order.</summary>

@@ -153,7 +153,7 @@ public sealed class CashEventTests
     [Theory]
     [InlineData(PickCondition.Direct, RK.PaypalPaypalGreenButton)]
     [InlineData(PickCondition.DoubleRule, RK.PaypalClose)]
-    public void Earning_under_the_tutorial_lock_can_be_finished_and_puts_the_lock_back(PickCondition pick, string button) =>
+    public void Earning_in_the_tutorial_can_be_finished_and_puts_its_lock_back(PickCondition pick, string button) =>
         Sandbox.Run(player =>
         {
             // The fifth earning: a rate-us window could not be closed under the lock.

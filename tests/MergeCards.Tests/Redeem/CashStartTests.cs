@@ -33,7 +33,7 @@ public sealed class CashStartTests
     [InlineData("g0 g1 g3", "g0 g1")]
     [InlineData("g1 g1 g2", "g1 g2")]
     [InlineData("g0 g1 g2 g3 g4 g5", "g0 g1 g2 g3 g4")]
-    public void Gifts_in_their_places_are_loaded_once_even_if_the_service_succeeds_twice(string listed, string loaded) =>
+    public void Gifts_in_their_places_load_once_though_the_service_succeeds_twice(string listed, string loaded) =>
         Sandbox.Run(player =>
         {
             player.Cash.StartsAs = CashStart.SucceedsTwice;

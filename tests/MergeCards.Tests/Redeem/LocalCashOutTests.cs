@@ -90,13 +90,15 @@ public sealed class LocalCashOutTests
         var cash = Start(player);
         string[] inPayPal =
             ["FreePP", "LevelPP", "BigNumberPP", "ComboPP", "GiftPP", "SignPP", "FixTaskPP", "FlyPP", "ChipPP"];
-        string[] inAmazon = ["FreeAM", "NewAM", "ComboAM", "GiftAM", "OnlineAM", "ExDia1", "ExDia2", "ExDia3", "ChipAM"];
+        string[] inAmazon =
+            ["FreeAM", "NewAM", "ComboAM", "GiftAM", "OnlineAM", "ExDia1", "ExDia2", "ExDia3", "ChipAM"];
         Assert.All(inPayPal, name => Assert.True(cash.Ask(PayPal, name) is { CanShow: true, Value: > 0 }));
         Assert.All(inAmazon, name => Assert.True(cash.Ask(Amazon, name) is { CanShow: true, Value: > 0 }));
         Assert.All(
             [cash.Ask(PayPal, "FreePP"), cash.Ask(Amazon, "FreeAM"), cash.Ask(PayPal, "SignPP")],
             answer => Assert.Equal(PickCondition.Direct, answer.PickCondition));
-        Assert.Equal(4, Enumerable.Range(0, 200).Select(_ => cash.Ask(PayPal, "ComboPP").PickCondition).Distinct().Count());
+        var picks = Enumerable.Range(0, 200).Select(_ => cash.Ask(PayPal, "ComboPP").PickCondition);
+        Assert.Equal(Enum.GetValues<PickCondition>(), picks.Distinct().Order());
         Assert.All(
             [cash.Ask(PayPal, "Jackpot"), cash.Ask(PayPal, null), cash.Ask(Amazon, "ComboPP")],
             answer => Assert.True(answer is { CanShow: false, Reason.Length: > 0 }));
@@ -105,9 +107,9 @@ public sealed class LocalCashOutTests
     [Theory]
     [InlineData(null, "cash-rules.json is missing")]
     [InlineData("""{"events": {}}""", "gifts")]
-    [InlineData("""{"events": {"X": {"currency": "PayPal", "min": 2, "max": 1, "odds": {"ad": 1}}}, "gifts": {}}""", "\"X\"")]
+    [InlineData("""{"events": {"X": {"currency": "PayPal", "min": 2, "max": 1, "odds": {}}}, "gifts": {}}""", "max")]
     [InlineData("""{"events": {"X": {"currency": "PayPal", "min": 1, "max": 1, "odds": {}}}, "gifts": {}}""", "odds")]
-    [InlineData("""{"events": {"X": {"currency": "Gold", "min": 1, "max": 1, "odds": {}}}, "gifts": {}}""", "X.currency")]
+    [InlineData("""{"events": {"X": {"currency": "Gold"}}, "gifts": {}}""", "X.currency")]
     [InlineData("""{"events": {}, "gifts": {"Amazon": [null]}}""", "Amazon gift")]
     public void Faulty_rules_fail_the_start_with_a_message_that_names_the_fault(string? rules, string named)
     {
@@ -116,7 +118,7 @@ public sealed class LocalCashOutTests
         device.Run(player =>
         {
             var failure = "";
-            player.Cash.Start(player.Ads.AppInfo, "test", () => Assert.Fail("It started"), message => failure = message);
+            player.Cash.Start(player.Ads.AppInfo, "test", () => Assert.Fail("It started"), text => failure = text);
             player.Wait(1);
             Assert.Contains(named, failure);
         });
@@ -153,7 +155,7 @@ public sealed class LocalCashOutTests
             player.Wait(0.2);
             Assert.Equal([(accepted, left)], answers);
         });
-        Assert.All(Directory.GetFiles(device.DataPath), file => Assert.DoesNotContain("secret", File.ReadAllText(file)));
+        Assert.DoesNotContain("secret", string.Concat(Directory.GetFiles(device.DataPath).Select(File.ReadAllText)));
     }
 
     private static ICashOutSdk Start(Player player)

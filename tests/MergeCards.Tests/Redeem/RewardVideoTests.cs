@@ -51,7 +51,7 @@ public sealed class RewardVideoTests
     });
 
     [Fact]
-    public void Second_watch_during_a_video_fails_at_once_and_the_task_form_waits_for_the_first() => Sandbox.Run(player =>
+    public void Second_watch_fails_at_once_while_the_task_of_the_first_waits() => Sandbox.Run(player =>
     {
         player.OpenBoard();
         var log = new List<string>();

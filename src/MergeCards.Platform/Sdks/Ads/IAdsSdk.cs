@@ -12,7 +12,9 @@ public interface IAdsSdk
 
     void RemoveBanner();
 
-    /// <summary>The listener is called whenever it becomes known where the install came from, which may be never.</summary>
+    /// <summary>
+    /// The listener is called whenever it becomes known where the install came from, which may be never.
+    /// </summary>
     void SetAttributionListener(Action<AttributionInfo> listener);
 
     void SetRewardedListener(IRewardedListener listener);

@@ -7,7 +7,9 @@ public static class CashWindow
     private const int FieldPadding = 8;
     private const double HintOpacity = 0.55;
 
-    /// <summary>The window itself, in the middle of the screen, with a light band along its top for the title.</summary>
+    /// <summary>
+    /// The window itself, in the middle of the screen, with a light band along its top for the title.
+    /// </summary>
     public static IObj Frame(double width, double height, int z) =>
         X.ImgSlicedFixed(RK.PaypalPaypalWindow, width, height, z: z);
 

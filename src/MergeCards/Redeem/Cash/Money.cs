@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace MergeCards.Redeem.Cash;
 
-/// <summary>Amounts as the player reads them: to the cent with ties to even, no grouping and no trailing zeros.</summary>
+/// <summary>
+/// Amounts as the player reads them: to the cent with ties to even, no grouping and no trailing zeros.
+/// </summary>
 public static class Money
 {
     public static double Round(double amount) => Math.Round(amount, 2);

@@ -5,7 +5,9 @@ using MergeCards.UI.Widgets.Smoothing;
 
 namespace MergeCards.Redeem.Cash;
 
-/// <summary>The cash-out service's balances and counters as reactive values, read again whenever it stores anything.</summary>
+/// <summary>
+/// The cash-out service's balances and counters as reactive values, read again whenever it stores anything.
+/// </summary>
 public sealed class RdmApiWrapper
 {
     private const double EaseSeconds = 1.5;

@@ -15,7 +15,9 @@ public sealed partial class RdmState
     /// <summary>The big picture of the answer's currency.</summary>
     public static string GetAssetKey(CashAnswer answer) => answer.IsPayPal() ? RK.PaypalPpBig : RK.PaypalAmazonBig;
 
-    /// <summary>Books the earning now; the task plays the burst, and only then has the service credit the cash.</summary>
+    /// <summary>
+    /// Books the earning now; the task plays the burst, and only then has the service credit the cash.
+    /// </summary>
     public static ATask CollectCash(CashAnswer answer, bool doubleCash)
     {
         if (doubleCash)
@@ -88,7 +90,7 @@ public sealed partial class RdmState
         _ => CollectCash(answer, doubleCash: false),
     };
 
-    /// <param name="makeWindow">Is given the callback through which the window tells whether the video was watched.</param>
+    /// <param name="makeWindow">Is given the callback that hears whether the video was watched.</param>
     private ATask OfferVideo(CashAnswer answer, Func<Action<bool>, GuiBasicNotice> makeWindow, Func<bool, ATask> pay)
     {
         var videoWatched = false;

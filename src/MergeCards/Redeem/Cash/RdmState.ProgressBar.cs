@@ -23,7 +23,8 @@ public sealed partial class RdmState
                 X.DivFixed(80, 14, y: -20, anchor: Anchor.Bottom)[Txt.White(14, label)]]];
     }
 
-    public IObj GetProgressBar(CashAnswer answer) => answer.IsPayPal() ? GetProgressBarPaypal() : GetProgressBarAmazon();
+    public IObj GetProgressBar(CashAnswer answer) =>
+        answer.IsPayPal() ? GetProgressBarPaypal() : GetProgressBarAmazon();
 
     public IObj GetProgressBarPaypal() => GetProgressBar(RdmProp.CashPayPal.Get(), FirstPrice(PayPalItems));
 

@@ -3,7 +3,9 @@ using MergeCards.Redeem.Cash;
 
 namespace MergeCards.Redeem.Earning;
 
-/// <summary>Offers a rewarded video for an amount of cash, and tells its callback, once, whether it was watched.</summary>
+/// <summary>
+/// Offers a rewarded video for an amount of cash, and tells its callback, once, whether it was watched.
+/// </summary>
 public abstract class VideoOfferNotice(CashAnswer answer, Action<bool> callback, IObj progressBar) : EarnedCashNotice
 {
     private const int AboveRays = 40;

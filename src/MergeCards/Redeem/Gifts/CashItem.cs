@@ -19,7 +19,7 @@ public abstract class CashItem
     private readonly string _countStartWatchedKey;
     private readonly string _idKey;
 
-    /// <param name="keyPrefix">Keeps the stored keys apart from those of another currency's gift of the same name.</param>
+    /// <param name="keyPrefix">Keeps the stored keys apart from those of the other currency's namesake.</param>
     protected CashItem(GiftItem giftItem, string keyPrefix)
     {
         var key = keyPrefix + giftItem.Name;

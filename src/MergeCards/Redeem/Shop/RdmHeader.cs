@@ -3,7 +3,9 @@ using MergeCards.Redeem.Cash;
 
 namespace MergeCards.Redeem.Shop;
 
-/// <summary>The two balances as buttons in a screen's top-left corner, shown while the cash-out service is ready.</summary>
+/// <summary>
+/// The two balances as buttons in a screen's top-left corner, shown while the cash-out service is ready.
+/// </summary>
 public static class RdmHeader
 {
     public const string PayPalTag = "pp-btn";

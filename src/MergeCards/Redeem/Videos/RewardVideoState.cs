@@ -129,7 +129,8 @@ public sealed class RewardVideoState : BaseState
             .Action(() => StatEvents.Global.WatchVideo(PlacementId, type, success: true));
     }
 
-    private BasicRewardRequest? ReadyRequest() => _requests.Find(request => request.Status == RewardedVideoStatus.Ready);
+    private BasicRewardRequest? ReadyRequest() =>
+        _requests.Find(request => request.Status == RewardedVideoStatus.Ready);
 
     private void RequestsUpdated() => HasVideos.Set(ReadyRequest() is not null);
 

@@ -56,7 +56,9 @@ public static partial class SimpleHelper
         return ready;
     }
 
-    /// <summary>A task, not yet running, that asks the SDK after a second; it starts the next one if there is no video.</summary>
+    /// <summary>
+    /// A task, not yet running, that asks the SDK after a second; it starts the next one if there is no video.
+    /// </summary>
     public static ATask Check() => A.Sequence(A.Wait(PollSeconds), A.Action(() =>
     {
         var ready = Engine.Sdks.Ads.IsRewardReady;

@@ -33,7 +33,8 @@ public sealed class SimpleRewardVideoInstance : BasicRewardRequest
             return;
         }
 
-        ATask GiveUpAfter(double seconds) => Goro.Wait(seconds).Action(() => VideoIsClosed(onComplete, rewarded: false));
+        ATask GiveUpAfter(double seconds) =>
+            Goro.Wait(seconds).Action(() => VideoIsClosed(onComplete, rewarded: false));
 
         _watchdog = GiveUpAfter(WatchdogSeconds);
         SimpleHelper.WatchVideo(

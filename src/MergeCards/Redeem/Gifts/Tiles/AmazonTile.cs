@@ -22,7 +22,9 @@ internal sealed class AmazonTile(AmazonCashItem item) : GiftTile(item)
     };
 
     protected override IObj Offer() =>
-        Panel(ItemState.COLLECT_CASH, 131)[PriceRow(ItemState.COLLECT_CASH), RedeemButton(y: 79, width: 308, height: 38)];
+        Panel(ItemState.COLLECT_CASH, 131)[
+            PriceRow(ItemState.COLLECT_CASH),
+            RedeemButton(y: 79, width: 308, height: 38)];
 
     protected override IObj PriceRow(ItemState stage) =>
         GiftParts.PriceRow(Picture, RK.PaypalShopAmazonLogotype, Txt.LightBlueSB(20, Price), y: 13);

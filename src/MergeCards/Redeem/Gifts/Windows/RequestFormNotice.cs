@@ -2,7 +2,9 @@ using MergeCards.Redeem.Cash;
 
 namespace MergeCards.Redeem.Gifts.Windows;
 
-/// <summary>The form that requests a gift. It does nothing while both fields are empty; the service checks the rest.</summary>
+/// <summary>
+/// The form that requests a gift. It does nothing while both fields are empty; the service checks the rest.
+/// </summary>
 public abstract class RequestFormNotice(CashItem item) : GuiBasicNotice
 {
     private const int RowWidth = 300;

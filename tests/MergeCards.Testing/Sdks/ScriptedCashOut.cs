@@ -103,7 +103,8 @@ public sealed class ScriptedCashOut(ICashOutSdk local, IScheduler scheduler) : I
 
     public void CountWatchedVideo() => local.CountWatchedVideo();
 
-    public void Redeem(string email, string account, GiftItem item, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
+    public void Redeem(
+        string email, string account, GiftItem item, RedeemAccepted onSuccess, RedeemRefused onFailure) =>
         Request(email, account, onFailure, () =>
             local.Redeem(email, account, item, Announce(item.Currency, item.Value) + onSuccess, onFailure));
 

@@ -1,6 +1,7 @@
 using MergeCards.Promo.Shop;
 using MergeCards.UI.Skeletons;
 using MergeCards.UI.Tooltips;
+using MergeCards.UI.Widgets;
 using SkiaSharp;
 
 namespace Workbench.Gallery.Exhibits;
@@ -25,6 +26,16 @@ internal static class WidgetExhibits
         var prize = X.HDiv(padX: 6)[X.Img(RK.PaypalPpMid), Txt.Brown(24, L.Fixed("$5"))];
         TtC.CreateTooltip(lower, prize, xOffset: -20, yOffset: 10).Show();
         studio.ShotAtRest("tooltips");
+    }
+
+    [Exhibit(Wordless = true)]
+    public static void ScalingCaption(Studio studio)
+    {
+        studio.SetTable();
+        var plate = X.ImgSliced(RK.UiBarBlue, 120, 40, scaleX: 0, scaleY: 0);
+        UiRoot.Add(plate);
+        _ = new TextScaler(new AVar<L?>(L.Fixed("$1000")), plate);
+        studio.Strip("scaling-caption", seconds: 0.4, frames: 6, new SKRect(-70, -40, 70, 40));
     }
 
     [Exhibit(Wordless = true)]

@@ -70,6 +70,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Through XInput2 a click can arrive twice, when the window manager grabs the button and replays it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Wayland cannot work without this folder, and its library would complain on the console when SDL tries it.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
         {

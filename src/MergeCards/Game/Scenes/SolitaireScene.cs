@@ -1,5 +1,4 @@
 using MergeCards.Game.Board;
-using MergeCards.Game.Cards;
 using MergeCards.Game.Windows;
 using MergeCards.Promo.Icons;
 using MergeCards.Redeem.Shop;
@@ -10,11 +9,8 @@ namespace MergeCards.Game.Scenes;
 /// The main scene: the board, and over it the menu, the balances, the promotions and the game's controls. Every opening
 /// has its own scene and its own game.
 /// </summary>
-public sealed class SolitaireScene : GuiBasicScene
+public sealed class SolitaireScene : BoardScene
 {
-    private IObj? _gameLayer;
-    private IObj? _gui;
-
     // Both are made at first use, since a scene that meets a running switch is dropped without being told.
     private Danger Danger => field ??= new Danger(x: 0, y: 145);
 
@@ -35,55 +31,23 @@ public sealed class SolitaireScene : GuiBasicScene
         return root;
     }
 
-    protected override GuiRenderType RenderType(GuiBasicScene? scene) => GuiRenderType.Clouds;
-
-    protected override ATask Activate() => A.Action(() =>
+    protected override void RenderBoard(IObj layer)
     {
-        _gameLayer = X.DivFixed(U.Parent, U.Parent);
-        Root().Add(_gameLayer);
-        Game.Render(_gameLayer);
-        _gameLayer.Add(Danger.Cont);
-    });
+        Game.Render(layer);
+        layer.Add(Danger.Cont);
+    }
 
-    protected override ATask ShowCommonGui() => A.Empty();
-
-    protected override ATask ShowGuiElements() => A.Action(() => _gui ??= RenderGui());
-
-    protected override ATask FinalizeOpening() => A.Action(() =>
+    protected override void RenderGui(IObj gui)
     {
-        Game.ContinuePlay();
-        if (!LocalStorage.GreetingShowed.Get())
-        {
-            GuiBasicNotice.OpenNotice(new GreetingNotice());
-        }
-    });
-
-    protected override ATask HideCommonGui() => A.Empty();
-
-    protected override ATask HideGuiElements() => A.Action(() =>
-    {
-        _gui?.Destroy();
-        _gui = null;
-        Game.Destroy();
-    });
-
-    protected override ATask Destroy() => A.Action(() =>
-    {
-        _gameLayer?.Destroy();
-        _gameLayer = null;
-    });
-
-    private IObj RenderGui()
-    {
-        DLog.Log($"Gs.RdmState._rdmInited {Gs.RdmState.RdmInited.Get()}");
-        IObj gui = X.DivFixed(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB, z: SolitaireZIndex.Overlay);
-        UiRoot.Add(gui);
         gui.Add(MenuButton());
         gui.Add(RdmHeader.MainSceneIconsContent());
         PromoBlock.Render(gui);
         gui.Add(Game.Gui());
-        return gui;
     }
+
+    protected override void ContinueGame() => Game.ContinuePlay();
+
+    protected override void EndGame() => Game.Destroy();
 
     private IObj MenuButton() =>
         X.BtnFixed(RK.UiMenu, OpenSettings, anchor: Anchor.TopRight, x: 5, y: 5).AddLock(Lock.AnimationsLocker);

@@ -56,7 +56,7 @@ public sealed class AssetPipeline
         _output.Make($"bundles/{atlas.Name}", inputs, () => BundleArchive.Create(
         [
             .. ParallelWork.Map(atlas.Pages, page => ($"{page.Name}.png", page.ToPng())),
-            .. dataFiles.Select(file => (Path.GetFileName(file), ReadChecked(file))),
+            .. dataFiles.Select(file => (Path.GetFileName(file), ReadBundleData(file))),
         ]));
     }
 
@@ -92,6 +92,9 @@ public sealed class AssetPipeline
     }
 
     private void CopyFont() => _output.Write($"fonts/{InterFont.FileName}", InterFont.Bytes);
+
+    private static byte[] ReadBundleData(string file) =>
+        Path.GetFileName(file) == ClipFile.Name ? ClipFile.Pack(ReadChecked(file)) : ReadChecked(file);
 
     /// <summary>Reads a file that is shipped as it is; broken JSON should stop the build, not the game.</summary>
     private static byte[] ReadChecked(string file)

@@ -14,17 +14,26 @@ public sealed class Match3Scene : BoardScene
 
     protected override void RenderBoard(IObj layer)
     {
-        layer.Add(X.Img(RK.UiBack).Scaled(1.5));
-        Core.Render(layer);
+        IObj padded = X.Div(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB);
+        layer.Add([X.Img(RK.UiBack).Scaled(1.5), padded]);
+        Core.Render(SafeAreaOf(padded));
     }
 
     protected override void RenderGui(IObj gui)
     {
-        PromoBlock.Render(gui);
+        PromoBlock.Render(SafeAreaOf(gui));
         gui.Add(Core.Gui());
     }
 
     protected override void ContinueGame() => Core.ContinuePlay();
 
     protected override void EndGame() => Core.Destroy();
+
+    /// <summary>Fixed nodes ignore their parent's padding, so they need this to line up with the top bar.</summary>
+    private static IObj SafeAreaOf(IObj padded)
+    {
+        IObj inner = WinBlock.Fill();
+        padded.Add(inner);
+        return inner;
+    }
 }

@@ -46,6 +46,8 @@ public sealed class RewardVideoState : BaseState
     /// <summary>Makes a new request, unless one is waiting or ready.</summary>
     public void RequestRewardBasedVideo()
     {
+        // A used-up request holds on to its callback, and through that to a window or a whole board.
+        _requests.RemoveAll(request => request.Status == RewardedVideoStatus.Closed);
         if (!_requests.Exists(request => request.Status is RewardedVideoStatus.New or RewardedVideoStatus.Ready))
         {
             _requests.Add(new SimpleRewardVideoInstance(SimpleHelper.DefaultAdUnit, RequestsUpdated));

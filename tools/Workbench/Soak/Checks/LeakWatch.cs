@@ -5,23 +5,24 @@ namespace Workbench.Soak.Checks;
 
 /// <summary>
 /// Counts what the game holds, again and again at the same point of play, and fails when a count keeps growing: when
-/// its lowest value rises from each third of the run to the next, and in all by more than its slack.
+/// its lowest value rises by more than its slack from each third of the run to the next. One step up is no leak, since
+/// much is made at first use.
 /// </summary>
 internal sealed class LeakWatch
 {
     private const int Stretches = 3;
     private const int CountsPerStretch = 2;
 
-    // The slack covers what is made once, at first use, and what differs with the cards in hand and the chest's phase.
+    // The slack covers what differs with the phase of the chest and of the icons' clips, and with the cards in hand.
     private readonly Gauge[] _gauges =
     [
         new("nodes", Slack: 0, () => XObj.LiveCount),
-        new("reactive values", Slack: 20, () => BaseProp.Count),
-        new("tasks", Slack: 1, () => Goro.RunningCount),
-        new("lent objects", Slack: 0, () => XPool.LentCount),
+        new("reactive values", Slack: 4, () => BaseProp.Count),
+        new("tasks", Slack: 0, () => Goro.RunningCount),
+        new("lent objects", Slack: 4, () => XPool.LentCount),
         new("playing clips", Slack: 0, () => AniRunner.Playing.Count),
         new("ticker handlers", Slack: 0, TickerHandlers),
-        new("kilobytes of heap", Slack: 500, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
+        new("kilobytes of heap", Slack: 100, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
     ];
 
     public void Count(Player player)
@@ -48,7 +49,7 @@ internal sealed class LeakWatch
         }
 
         var floors = gauge.Counts.TakeLast(Stretches * length).Chunk(length).Select(counts => counts.Min()).ToArray();
-        return floors.Zip(floors.Skip(1)).All(step => step.First < step.Second) && floors[^1] - floors[0] > gauge.Slack;
+        return floors.Zip(floors.Skip(1)).All(step => step.Second - step.First > gauge.Slack);
     }
 
     private static long TickerHandlers()

@@ -3,7 +3,8 @@ namespace Workbench.Soak.Play;
 // Playing the game itself: moves, spells and new games.
 internal sealed partial class Bot
 {
-    private const double CarelessShare = 0.3;
+    // The share of moves made without a look at the cards.
+    private double _carelessness = 0.3;
 
     /// <summary>Goes through the menu, and returns once the columns are empty.</summary>
     public void StartNewGame()
@@ -52,9 +53,9 @@ internal sealed partial class Bot
     // Skill leads to long cascades and the final card, carelessness to the game over.
     private int ChooseColumn(int? card)
     {
-        if (card is null || _dice.Chance(CarelessShare))
+        if (card is null || _dice.Chance(_carelessness))
         {
-            return _dice.Between(0, Board.Columns - 1);
+            return _dice.Between(0, _dice.OneOf([0, Board.Columns - 1]));
         }
 
         return View.Board.Shown.Split('|')

@@ -68,11 +68,12 @@ internal sealed partial class Bot
         _player.Frame(_dice.UpTo(2));
     }
 
-    private void ChangeFrameRate()
+    private void ChangePace()
     {
         var rate = _dice.OneOf(FrameRates);
-        _log.Note("Frame rate", rate);
         _frameSeconds = 1 / rate;
+        _carelessness = _dice.OneOf([0, 0.3, 1]);
+        _log.Note("Change of pace", $"{rate} frames a second, carelessness {_carelessness}");
     }
 
     private void Idle()

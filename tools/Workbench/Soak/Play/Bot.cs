@@ -36,7 +36,7 @@ internal sealed partial class Bot
             (3, CastSpell),
             (2, Minimise),
             (2, Stall),
-            (2, ChangeFrameRate),
+            (2, ChangePace),
             (1, Idle),
             (0.5, JumpClock),
         ];

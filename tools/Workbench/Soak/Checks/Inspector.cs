@@ -13,6 +13,8 @@ internal sealed class Inspector
     private const double RestSeconds = 6;
     private const double RestStep = 0.1;
 
+    private const int MaxLostCashEvents = 20;
+
     private readonly Player _player;
     private readonly Bot _bot;
     private readonly Logbook _log;
@@ -21,6 +23,7 @@ internal sealed class Inspector
     private int _checkedAt;
     private int _countedAt;
     private int _events;
+    private int _cashEventsUnanswered;
 
     public Inspector(Player player, Bot bot, Logbook log, Books books)
     {
@@ -69,6 +72,21 @@ internal sealed class Inspector
         }
 
         _books.Check(_player);
+        CheckNothingIsHeld();
+    }
+
+    /// <summary>These would leave the board playable, and the rest of the game dead or silent.</summary>
+    private void CheckNothingIsHeld()
+    {
+        var locks = new LockerGroup(Lock.AnimationsLocker, Lock.NoticeLocker, Lock.PopupLocker, Lock.SceneChanging);
+        var held = locks.Locked() ? $"the locks {locks.AllLockers()} are held"
+            : _player.Host.Platform.Screen.KeepAwake ? "a video still counts as playing"
+            : _cashEventsUnanswered > MaxLostCashEvents ? $"the last {_cashEventsUnanswered} cash events were lost"
+            : null;
+        if (held is not null)
+        {
+            throw new PlayException($"Stuck: at rest, {held}.");
+        }
     }
 
     private void CountOnEmptyBoard()
@@ -80,7 +98,8 @@ internal sealed class Inspector
         _leaks.Count(_player);
     }
 
-    private void Rest() => _bot.AtTheBoard("rest", () => _bot.View.HandIsFull && StaysCalm());
+    private void Rest() =>
+        _bot.AtTheBoard("rest", () => _bot.View.HandIsFull && StaysCalm() && _bot.View.Hint() is null);
 
     /// <summary>Whether for a while no window opens and the game reports no event.</summary>
     private bool StaysCalm()
@@ -101,13 +120,18 @@ internal sealed class Inspector
     private void OnEvent(JournalEntry entry)
     {
         _events++;
-        if (entry is { Channel: JournalChannel.Usage, Name: "Gui.Show.Notice" or "Gui.Show.Popup" or "Gui.Show.Scene" })
+        switch (entry.Channel == JournalChannel.Usage ? entry.Name : null)
         {
-            _log.Note(Coverage.Window(entry["name"]));
-        }
-        else if (entry is { Channel: JournalChannel.Usage, Name: "RdmEventSent_PayPal" or "RdmEventSent_Amazon" })
-        {
-            _log.Note($"Cash event: {entry["eventName"]}");
+            case "Gui.Show.Notice" or "Gui.Show.Popup" or "Gui.Show.Scene":
+                _log.Note(Coverage.Window(entry["name"]));
+                break;
+            case "RdmEvent":
+                _cashEventsUnanswered++;
+                break;
+            case "RdmEventSent_PayPal" or "RdmEventSent_Amazon":
+                _cashEventsUnanswered = 0;
+                _log.Note($"Cash event: {entry["eventName"]}");
+                break;
         }
     }
 }

@@ -14,6 +14,7 @@ internal sealed class LeakWatch
     private const int CountsPerStretch = 2;
 
     // The slack covers what differs with the phase of the chest and of the icons' clips, and with the cards in hand.
+    // The heap also holds caches, which take a few hundred moves to fill.
     private readonly Gauge[] _gauges =
     [
         new("nodes", Slack: 0, () => XObj.LiveCount),
@@ -22,7 +23,7 @@ internal sealed class LeakWatch
         new("lent objects", Slack: 4, () => XPool.LentCount),
         new("playing clips", Slack: 0, () => AniRunner.Playing.Count),
         new("ticker handlers", Slack: 0, TickerHandlers),
-        new("kilobytes of heap", Slack: 100, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
+        new("kilobytes of heap", Slack: 500, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
     ];
 
     public void Count(Player player)

@@ -49,6 +49,11 @@ internal sealed partial class Bot
 
     private void PressAnyButton()
     {
+        if (_dice.Chance(0.15))
+        {
+            _dice.OneOf<Action>([ClickTwoAtOnce, ClickTwoAtOnce, DragAnywhere, HoldWhileThingsHappen, Stall])();
+        }
+
         if (View.HasPanel)
         {
             DealWithPanel();
@@ -60,10 +65,6 @@ internal sealed partial class Bot
         if (fields.Count > 0 && _dice.Chance(0.5))
         {
             FillIn(fields);
-        }
-        else if (!View.BoardIsOpen && _dice.Chance(0.1))
-        {
-            DragAnywhere();
         }
         else
         {

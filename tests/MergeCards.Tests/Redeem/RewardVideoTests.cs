@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MergeCards.Host.Ads;
 using MergeCards.Testing;
 
@@ -104,6 +105,26 @@ public sealed class RewardVideoTests
         Assert.False(player.SeesInterstitial);
         Assert.Equal("64|64|64|64", board.Shown);
     });
+
+    [Fact]
+    public void Finished_video_lets_go_of_whoever_asked_for_it() => Sandbox.Run(player =>
+    {
+        player.OpenBoard();
+        var asker = AskForVideo();
+        player.WatchVideo();
+        player.Wait(10, LongStep);
+
+        GC.Collect();
+        Assert.False(asker.IsAlive);
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AskForVideo()
+    {
+        var results = new List<bool>();
+        Gs.Video.TryWatchVideo("test", results.Add);
+        return new WeakReference(results);
+    }
 
     private static void Perform(Player player, string step)
     {

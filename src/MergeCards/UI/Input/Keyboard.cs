@@ -13,6 +13,8 @@ public static class Keyboard
     /// <summary>Calls the handler with the text if the player confirms it, and not at all otherwise.</summary>
     public static void GetUserInput(string initial, Action<string> handler)
     {
+        // One click may have closed the box earlier in this frame, and the next be asking for a new one.
+        NativeKeyboardTick();
         if (_request is not null)
         {
             Engine.Log.Warning("Keyboard is already active!");

@@ -40,6 +40,19 @@ public class KeyboardTests
         Assert.Equal(["one", "two"], answers);
     });
 
+    [Fact]
+    public void Request_in_the_frame_in_which_the_last_one_ended_is_served() => BareUi.Run(player =>
+    {
+        List<string> answers = [];
+        Keyboard.GetUserInput("one", answers.Add);
+        player.Host.Platform.Keyboard.Box!.Press(EditKey.Enter);
+
+        Keyboard.GetUserInput("", answers.Add);
+        player.Type("two");
+
+        Assert.Equal(["one", "two"], answers);
+    });
+
     [Theory]
     [InlineData("ab", false, false)]
     [InlineData("aB1", true, false)]

@@ -23,7 +23,8 @@ internal static class SoakCommand
         };
         command.SetAction(line =>
         {
-            var first = new SoakRun(line.GetValue(seed), line.GetValue(moves), line.GetRequiredValue(pictures).FullName);
+            var folder = line.GetRequiredValue(pictures).FullName;
+            var first = new SoakRun(line.GetValue(seed), line.GetValue(moves), folder);
             var held = line.GetValue(seeds) == 1
                 ? first.Play()
                 : SoakRange.Play(first, line.GetValue(seeds), line.GetValue(jobs));

@@ -1,9 +1,10 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Threading.Tasks;
 
 namespace Workbench.Soak;
 
-/// <summary>Plays a range of seeds, each in a process of its own, so that each has a heap of its own to watch.</summary>
+/// <summary>Plays a range of seeds, each in a process of its own, so that they do not share a heap.</summary>
 internal static class SoakRange
 {
     /// <returns>Whether the game held for all of them.</returns>
@@ -11,7 +12,9 @@ internal static class SoakRange
     {
         var total = new Coverage();
         var failed = new SortedSet<int>();
-        Parallel.For(first.Seed, first.Seed + seeds, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
+        var range = Enumerable.Range(first.Seed, seeds);
+        var oneByOne = Partitioner.Create(range, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, new ParallelOptions { MaxDegreeOfParallelism = jobs }, seed =>
         {
             var (held, report) = PlayApart(first with { Seed = seed });
             lock (total)

@@ -4,7 +4,7 @@ using Workbench.Soak.Play;
 
 namespace Workbench.Soak;
 
-/// <summary>The soak of one seed: one device, on which the program is started and ended until the moves are made.</summary>
+/// <summary>The soak of one seed: on one device, the program is started and ended until the moves are made.</summary>
 internal sealed record SoakRun(int Seed, int Moves, string PictureFolder)
 {
     private static readonly (string Language, string Culture)[] Locales =
@@ -87,7 +87,6 @@ internal sealed record SoakRun(int Seed, int Moves, string PictureFolder)
             }
 
             bot.Leave();
-            inspector.CheckReports();
         }
         catch
         {

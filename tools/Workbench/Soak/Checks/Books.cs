@@ -5,7 +5,7 @@ using MergeCards.Platform.Sdks;
 
 namespace Workbench.Soak.Checks;
 
-/// <summary>The soak's own account of the cash: all that was collected less all that was redeemed, over restarts.</summary>
+/// <summary>The soak's own account of the cash: what was collected less what was redeemed, over restarts.</summary>
 internal sealed class Books
 {
     public const string FileName = "cash.json";

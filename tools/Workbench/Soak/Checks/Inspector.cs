@@ -38,7 +38,6 @@ internal sealed class Inspector
 
     public void AfterAction()
     {
-        CheckReports();
         if (_log.Moves >= _checkedAt + MovesBetweenChecks)
         {
             CheckAtRest();
@@ -47,15 +46,6 @@ internal sealed class Inspector
         if (_log.Moves >= _countedAt + MovesBetweenCounts)
         {
             CountOnEmptyBoard();
-        }
-    }
-
-    /// <summary>Fails on any exception, failed assertion, error or warning that the game or its host has reported.</summary>
-    public void CheckReports()
-    {
-        if (_player.Problems is [var first, ..])
-        {
-            throw new PlayException(first);
         }
     }
 

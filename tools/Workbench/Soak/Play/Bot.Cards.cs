@@ -65,7 +65,7 @@ internal sealed partial class Bot
             .Index;
     }
 
-    /// <summary>A spell's icon, and then the same picture on a card; with no charge left, a video opens instead.</summary>
+    /// <summary>A spell's icon, then the same picture on a card. With no charge left, a video opens.</summary>
     private void CastSpell()
     {
         var spell = _dice.OneOf([RK.UiCut, RK.UiUniversal]);
@@ -73,14 +73,14 @@ internal sealed partial class Bot
         for (var clicks = 0; clicks < 2; clicks++)
         {
             Wait(_dice.UpTo(1.5));
-            ClickOneOf(View.Buttons().FindAll(button => button.Name == spell));
+            ClickOneOf(View.Buttons(spell));
         }
     }
 
     /// <summary>Clicks the first such button once, and lets its window open or close.</summary>
     private bool ClickCalmly(string picture)
     {
-        if (View.Buttons().Find(button => button.Name == picture) is not { } found)
+        if (View.Buttons(picture) is not [var found, ..])
         {
             return false;
         }

@@ -3,6 +3,8 @@ namespace Workbench.Soak.Play;
 // What nobody planned for: stray and overlapping input, and a device that pauses, stalls and changes its clock.
 internal sealed partial class Bot
 {
+    private static string Place((double X, double Y) point) => $"({point.X:0}, {point.Y:0})";
+
     private (double X, double Y) AnyPoint() =>
         (_dice.UpTo(2 * View.HalfWidth) - View.HalfWidth, _dice.UpTo(2 * View.HalfHeight) - View.HalfHeight);
 
@@ -15,8 +17,8 @@ internal sealed partial class Bot
 
     private void ClickAnywhere()
     {
-        var (x, y) = AnyPoint();
-        Click(x, y, $"anywhere ({x:0}, {y:0})");
+        var point = AnyPoint();
+        Click(point.X, point.Y, $"anywhere {Place(point)}");
     }
 
     /// <summary>The second click comes before the game has shown its answer to the first.</summary>
@@ -24,7 +26,7 @@ internal sealed partial class Bot
     {
         var (first, second) = (AnyTarget(), AnyTarget());
         var framesApart = _dice.Between(0, 2);
-        _log.Note("Two buttons at once", $"({first.X:0}, {first.Y:0}), ({second.X:0}, {second.Y:0}) {framesApart} apart");
+        _log.Note("Two buttons at once", $"{Place(first)} and {Place(second)}, {framesApart} frames apart");
         QueueClick(first.X, first.Y);
         _player.Frames(framesApart);
         QueueClick(second.X, second.Y);
@@ -34,7 +36,7 @@ internal sealed partial class Bot
     private void DragAnywhere()
     {
         var (from, to) = (_dice.Chance(0.5) ? AnyTarget() : AnyPoint(), AnyPoint());
-        _log.Note("Drag anywhere", $"({from.X:0}, {from.Y:0}) to ({to.X:0}, {to.Y:0})");
+        _log.Note("Drag anywhere", $"{Place(from)} to {Place(to)}");
         _player.Drag(from.X, from.Y, to.X, to.Y);
     }
 
@@ -43,7 +45,7 @@ internal sealed partial class Bot
     {
         var from = AnyTarget();
         var to = _dice.Chance(0.5) ? from : AnyPoint();
-        _log.Note("Hold", $"({from.X:0}, {from.Y:0}) to ({to.X:0}, {to.Y:0})");
+        _log.Note("Hold", $"{Place(from)} to {Place(to)}");
         _player.Press(from.X, from.Y);
         _player.MoveTo(to.X, to.Y);
         Wait(_dice.UpTo(3));

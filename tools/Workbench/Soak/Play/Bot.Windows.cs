@@ -12,7 +12,8 @@ internal sealed partial class Bot
 
     private static readonly string[] Entries =
     [
-        "ada@example.invalid", "Ада Лавлейс", "T_OK", "{0} %s \\n <b>", " ", "", "👩‍👩‍👧 e\u0301", new('W', 300),
+        "ada@example.invalid", "Ада Лавлейс", "T_OK", "{0} %s \\n <b>",
+        " ", "", "👩‍👩‍👧 e\u0301", new('W', 300),
     ];
 
     /// <summary>Presses whatever the screen offers, for a while, wherever that leads.</summary>
@@ -31,13 +32,11 @@ internal sealed partial class Bot
         {
             FollowHint();
         }
-        else if (View.HasPanel || _dice.Chance(0.6) || !ClickOneOf(View.Buttons().FindAll(IsWayOut)))
+        else if (View.HasPanel || _dice.Chance(0.6) || !ClickOneOf(View.Buttons(WaysOut)))
         {
             PressAnyButton();
         }
     }
-
-    private static bool IsWayOut(Sight button) => WaysOut.Contains(button.Name);
 
     private void FollowHint()
     {
@@ -97,7 +96,7 @@ internal sealed partial class Bot
             }
         }
 
-        ClickOneOf(View.Buttons().FindAll(button => button.Name == RK.PaypalPaypalGreenButton));
+        ClickOneOf(View.Buttons(RK.PaypalPaypalGreenButton));
     }
 
     private static void Erase(TextEntryBox box)
@@ -118,7 +117,8 @@ internal sealed partial class Bot
             _player.Type(_dice.OneOf(Entries), then: key);
             if (View.EntryBox == box && _dice.Chance(0.5))
             {
-                Click(TextEntryBox.OkButton.MidX, TextEntryBox.OkButton.MidY * _dice.OneOf([1, -1]), "OK, or beside it");
+                var ok = TextEntryBox.OkButton;
+                Click(ok.MidX, _dice.OneOf([ok.MidY, -ok.MidY]), "OK, or outside the box");
             }
         }
         else if (_player.SeesVideo && _dice.Chance(0.75))

@@ -1,5 +1,3 @@
-using MergeCards.Host.Input;
-
 namespace Workbench.Soak.Play;
 
 /// <summary>
@@ -47,7 +45,7 @@ internal sealed partial class Bot
     private double Now => _player.Host.Platform.Clock.Time;
 
     /// <summary>Does one thing, and then waits for less time than most animations take.</summary>
-    /// <exception cref="PlayException">It set out to make a move, and found no way to.</exception>
+    /// <exception cref="PlayException">The game is stuck, or has reported a problem.</exception>
     public void Act()
     {
         _dice.Weighted(_repertoire)();
@@ -66,6 +64,8 @@ internal sealed partial class Bot
         {
             _log.Note("Program: killed");
         }
+
+        StopAtProblem();
     }
 
     /// <summary>Heads for the board, and tries the attempt whenever that lies open, until it succeeds.</summary>
@@ -87,7 +87,20 @@ internal sealed partial class Bot
 
     private void Hesitate() => Wait(_dice.UpTo(_dice.OneOf([0, 0.1, 0.4, 0.8])));
 
-    private void Wait(double seconds) => _player.Wait(seconds, _frameSeconds);
+    private void Wait(double seconds)
+    {
+        _player.Wait(seconds, _frameSeconds);
+        StopAtProblem();
+    }
+
+    /// <summary>Fails on any exception, failed assertion, error or warning that has been reported.</summary>
+    private void StopAtProblem()
+    {
+        if (_player.Problems is [var first, ..])
+        {
+            throw new PlayException(first);
+        }
+    }
 
     /// <summary>A click, or now and then two, as fast as a mouse can or faster than a frame.</summary>
     private void Click(double x, double y, object what)
@@ -110,7 +123,7 @@ internal sealed partial class Bot
 
     private void QueueClick(double x, double y)
     {
-        PointerRouter pointer = _player.Host.Platform.Pointer;
+        var pointer = _player.Host.Platform.Pointer;
         pointer.Down(_player.ToPixels(x, y));
         pointer.Up(_player.ToPixels(x, y));
     }

@@ -24,7 +24,7 @@ internal sealed class View(Player player)
 
     public bool HandIsFull => Board is { Current: not null, Next: not null };
 
-    /// <summary>The things whose middle takes a press now, the columns and the cards left out.</summary>
+    /// <summary>The things whose middle takes a press now, the columns left out.</summary>
     public List<Sight> Buttons()
     {
         var buttons = new List<Sight>();
@@ -39,8 +39,12 @@ internal sealed class View(Player player)
         return buttons;
     }
 
+    /// <summary>Those of them that show one of these pictures.</summary>
+    public List<Sight> Buttons(params string[] pictures) => Buttons().FindAll(button => pictures.Contains(button.Name));
+
     /// <summary>Where the tutorial's hand points, if it is out.</summary>
-    public Sight? Hint() => player.Images.LastOrDefault(image => image.Name.Contains("hand", StringComparison.Ordinal));
+    public Sight? Hint() =>
+        player.Images.LastOrDefault(image => image.Name.StartsWith("ui.hand", StringComparison.Ordinal));
 
     private static bool IsColumn(Sight sight) => Math.Abs(sight.Size.Y - ColumnPlateHeight) < 1;
 

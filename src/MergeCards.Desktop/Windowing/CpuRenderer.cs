@@ -7,7 +7,7 @@ namespace MergeCards.Desktop.Windowing;
 internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     private (nint Pixels, int Width, int Height) _target;
-    private SKSurface? _surface;
+    private PixelTarget? _pixels;
     private SDL_Surface* _staging;
 
     public void Show(Painter painter)
@@ -23,7 +23,7 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
             Attach(screen);
         }
 
-        painter.Paint(_surface!.Canvas, screen->w, screen->h);
+        _pixels!.Paint(painter);
         if (_staging is not null)
         {
             SDL_BlitSurface(_staging, null, screen, null);
@@ -34,7 +34,7 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 
     public void Dispose()
     {
-        _surface?.Dispose();
+        _pixels?.Dispose();
         SDL_DestroySurface(_staging);
         _staging = null;
     }
@@ -54,6 +54,6 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
             painted = _staging = SDL_CreateSurface(screen->w, screen->h, opaque);
         }
 
-        _surface = SKSurface.Create(Rasters.Info(painted->w, painted->h), painted->pixels, painted->pitch);
+        _pixels = new PixelTarget(painted->pixels, painted->w, painted->h, painted->pitch);
     }
 }

@@ -17,8 +17,10 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
     private HashSet<Look> _seenLastFrame = [];
     private HashSet<Look> _seenThisFrame = [];
 
-    public void BeginFrame()
+    /// <param name="stageScale">Surface pixels per stage unit.</param>
+    public void BeginFrame(float stageScale)
     {
+        _brush.Prepare(stage, stageScale);
         (_seenLastFrame, _seenThisFrame) = (_seenThisFrame, _seenLastFrame);
         _seenThisFrame.Clear();
     }
@@ -84,6 +86,14 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
             return;
         }
 
+        // Backdrops are a plain white sprite, tinted: filling is far cheaper than filtering a screenful of it.
+        if (item is { Rotation: 0, Type: not ImageType.Filled } && _brush.FlatColor(item, sprite) == SKColors.White)
+        {
+            _stampPaint.Color = color;
+            canvas.DrawRect(bounds, _stampPaint);
+            return;
+        }
+
         if (FindStamp(item, sprite, color.WithAlpha(255), bounds.Size, view) is { } stamp)
         {
             _stampPaint.Color = SKColors.White.WithAlpha(color.Alpha);
@@ -93,7 +103,7 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         }
 
         canvas.SetMatrix(transform);
-        _brush.Paint(canvas, item, sprite, color, view.ScaleX);
+        _brush.Paint(canvas, item, sprite, color);
         canvas.ResetMatrix();
     }
 
@@ -114,10 +124,10 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         }
 
         _seenThisFrame.Add(look);
-        return _seenLastFrame.Contains(look) ? _stamps.Add(look, MakeStamp(item, look, view.ScaleX)) : null;
+        return _seenLastFrame.Contains(look) ? _stamps.Add(look, MakeStamp(item, look)) : null;
     }
 
-    private SKImage MakeStamp(ImageObject item, Look look, float stageScale)
+    private SKImage MakeStamp(ImageObject item, Look look)
     {
         // Rounding up keeps images that are laid edge to edge from leaving a gap.
         var size = look.Size * look.Scale;
@@ -127,7 +137,7 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
             var box = item.LocalBox();
             canvas.Scale(width / box.Width, height / box.Height);
             canvas.Translate(-box.Left, -box.Top);
-            _brush.Paint(canvas, item, look.Sprite, look.Tint, stageScale);
+            _brush.Paint(canvas, item, look.Sprite, look.Tint);
         });
     }
 

@@ -17,15 +17,16 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
     /// <summary>Paints every pixel of a surface of the given size.</summary>
     public void Paint(SKCanvas canvas, int width, int height)
     {
-        BeginFrame();
         var letterbox = new Letterbox(screen, width, height);
+        var stageScale = letterbox.Scale * stage.ScaleFactor;
+        BeginFrame(stageScale);
         SKRect viewport = letterbox.Viewport;
         var saved = canvas.Save();
         try
         {
             canvas.Clear(stage.Background.ToSkia());
             canvas.ClipRect(viewport);
-            PaintStage(canvas, View(letterbox.Scale * stage.ScaleFactor));
+            PaintStage(canvas, View(stageScale));
             canvas.SetMatrix(View(letterbox.Scale));
             modals.Paint(canvas);
         }
@@ -44,9 +45,9 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
         _skeletons.Dispose();
     }
 
-    private void BeginFrame()
+    private void BeginFrame(float stageScale)
     {
-        _images.BeginFrame();
+        _images.BeginFrame(stageScale);
         if (++_frames % FramesPerSweep == 0)
         {
             _images.Sweep();

@@ -16,6 +16,7 @@ internal sealed class SkeletonPainter : IDisposable
     /// <param name="view">Maps the stage to the surface.</param>
     public void Paint(SKCanvas canvas, DisplayObject item, Skeleton skeleton, in SKMatrix view)
     {
+        _levels.StageScale = view.ScaleX;
         var own = item.Transform(view);
         var magnification = skeleton.Data.Scale * Math.Max(Math.Abs(item.Scale.X), Math.Abs(item.Scale.Y));
         _paint.Color = Color.White.WithAlpha(skeleton.Opacity).ToSkia();
@@ -24,7 +25,7 @@ internal sealed class SkeletonPainter : IDisposable
             if (sprite is not null)
             {
                 canvas.SetMatrix(own.PreConcat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1)));
-                canvas.DrawImage(_levels.Get(sprite, view.ScaleX, magnification), BoxOf(sprite), Smooth, _paint);
+                canvas.DrawImage(_levels.Get(sprite, magnification).Image, BoxOf(sprite), Smooth, _paint);
             }
         }
 

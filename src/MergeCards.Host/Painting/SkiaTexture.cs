@@ -3,16 +3,12 @@ using SkiaSharp;
 
 namespace MergeCards.Host.Painting;
 
-/// <summary>A texture that is decoded only when it is first painted.</summary>
-internal sealed class SkiaTexture(int width, int height, Func<SKImage> decode) : ITexture, IDisposable
+/// <summary>A texture that holds no pixels: it is decoded when a sprite is cut from it, on any thread.</summary>
+internal sealed class SkiaTexture(int width, int height, Func<SKImage> decode) : ITexture
 {
-    private SKImage? _image;
-
     public int Width => width;
 
     public int Height => height;
-
-    public SKImage Image => _image ??= decode();
 
     /// <summary>Null when the bytes are no picture.</summary>
     public static SkiaTexture? FromEncoded(byte[] encoded)
@@ -36,9 +32,13 @@ internal sealed class SkiaTexture(int width, int height, Func<SKImage> decode) :
     public static SkiaTexture Filled(int width, int height, Color fill) =>
         new(width, height, () => Rasters.Paint(width, height, canvas => canvas.Clear(fill.ToSkia())));
 
-    public void Dispose()
+    /// <param name="rect">In texture pixels, from the bottom left.</param>
+    public SKImage Cut(Rect rect)
     {
-        _image?.Dispose();
-        _image = null;
+        using var page = decode();
+        return Rasters.Paint(
+            Math.Max(1, (int)rect.Width),
+            Math.Max(1, (int)rect.Height),
+            canvas => canvas.DrawImage(page, -rect.Left, rect.Top - height, SKSamplingOptions.Default));
     }
 }

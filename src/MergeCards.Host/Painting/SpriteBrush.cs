@@ -12,12 +12,29 @@ internal sealed class SpriteBrush : IDisposable
     private readonly AgingCache<SKColor, SKColorFilter> _tints = new();
     private readonly SKPaint _paint = new();
 
-    /// <param name="canvas">In the object's own space.</param>
+    /// <summary>Begins to decode every sprite on the stage that is new, seen yet or not, all side by side.</summary>
     /// <param name="stageScale">Surface pixels per stage unit.</param>
-    public void Paint(SKCanvas canvas, ImageObject item, Sprite sprite, SKColor color, float stageScale)
+    public void Prepare(Stage stage, float stageScale)
+    {
+        _levels.StageScale = stageScale;
+        foreach (var item in stage.Shown)
+        {
+            if (item is ImageObject { Sprite: { } sprite } image)
+            {
+                _levels.Prepare(sprite, Magnification(image, sprite));
+            }
+        }
+    }
+
+    /// <summary>The sprite's colour, if it has only one.</summary>
+    public SKColor? FlatColor(ImageObject item, Sprite sprite) =>
+        _levels.Get(sprite, Magnification(item, sprite)).FlatColor;
+
+    /// <param name="canvas">In the object's own space.</param>
+    public void Paint(SKCanvas canvas, ImageObject item, Sprite sprite, SKColor color)
     {
         var box = item.LocalBox();
-        var image = _levels.Get(sprite, stageScale, Magnification(item, sprite));
+        var image = _levels.Get(sprite, Magnification(item, sprite)).Image;
         _paint.Color = SKColors.White.WithAlpha(color.Alpha);
         _paint.ColorFilter = Tint(color.WithAlpha(255));
 

@@ -1,5 +1,4 @@
 using MergeCards.Platform.Graphics;
-using SkiaSharp;
 
 namespace MergeCards.Host.Painting;
 
@@ -7,61 +6,65 @@ namespace MergeCards.Host.Painting;
 /// Keeps each sprite cut from its page and reduced to about the size at which it is painted. Plain bilinear filtering
 /// is then smooth, and on the CPU it is several times as fast as blending mipmaps.
 /// </summary>
+/// <remarks>
+/// Level 0 suits a sprite at its natural size, and each level is twice as wide as the one below. Those up to 0 are
+/// kept until the window's size changes; those above are large and rarely needed, so they go when they are not used.
+/// </remarks>
 internal sealed class SpriteLevels : IDisposable
 {
     // A picture may be enlarged by this many octaves before the next larger level is taken.
     private const float Tolerance = 0.2f;
+
+    // One that is enlarged by this many is probably growing, so the next level is begun.
+    private const float Warning = 0.01f;
     private const int SmallestLevel = -3;
-    private const int MinSide = 8;
 
-    private static readonly SKSamplingOptions Reducing = new(SKCubicResampler.CatmullRom);
-    private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
+    private readonly AgingCache<(Sprite Sprite, float Scale), SpriteLevel> _kept = new();
+    private readonly AgingCache<(Sprite Sprite, float Scale), SpriteLevel> _enlarged = new();
 
-    private readonly AgingCache<(Sprite Sprite, float Scale), SKImage> _levels = new();
+    /// <summary>Surface pixels per stage unit.</summary>
+    public float StageScale
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                Dispose();
+                field = value;
+            }
+        }
+    }
 
-    /// <param name="stageScale">Surface pixels per stage unit.</param>
+    /// <summary>Has the page decoded in the background, if the sprite is going to need that.</summary>
     /// <param name="magnification">Stage units per sprite pixel.</param>
-    public SKImage Get(Sprite sprite, float stageScale, float magnification)
+    public void Prepare(Sprite sprite, float magnification)
     {
-        var level = Math.Max(SmallestLevel, MathF.Ceiling(MathF.Log2(magnification) - Tolerance));
-        var key = (sprite, Scale: Math.Min(1, stageScale * MathF.Pow(2, level)));
-        return _levels.Find(key) ?? _levels.Add(key, Reduce(sprite, key.Scale));
+        Level(sprite, Math.Max(0, LevelFor(magnification, Tolerance)));
+        Level(sprite, Math.Max(0, LevelFor(magnification, Warning)));
     }
 
-    public void Sweep() => _levels.Sweep();
+    /// <param name="magnification">Stage units per sprite pixel.</param>
+    public SpriteLevel Get(Sprite sprite, float magnification) => Level(sprite, LevelFor(magnification, Tolerance));
 
-    public void Dispose() => _levels.Dispose();
+    public void Sweep() => _enlarged.Sweep();
 
-    private static SKImage Reduce(Sprite sprite, float scale)
+    public void Dispose()
     {
-        var image = Cut(sprite);
-        var width = Math.Max(Math.Min(image.Width, MinSide), (int)MathF.Round(image.Width * scale));
-        var height = Math.Max(Math.Min(image.Height, MinSide), (int)MathF.Round(image.Height * scale));
-
-        // Neither filter looks far enough around a pixel to more than halve a picture in one step.
-        while (image.Width > 2 * width || image.Height > 2 * height)
-        {
-            image = Resize(image, Math.Max(width, image.Width / 2), Math.Max(height, image.Height / 2), Halving);
-        }
-
-        return image.Width == width && image.Height == height ? image : Resize(image, width, height, Reducing);
+        _kept.Dispose();
+        _enlarged.Dispose();
     }
 
-    private static SKImage Cut(Sprite sprite)
-    {
-        var page = ((SkiaTexture)sprite.Texture).Image;
-        var rect = sprite.Rect;
-        return Rasters.Paint(
-            Math.Max(1, (int)rect.Width),
-            Math.Max(1, (int)rect.Height),
-            canvas => canvas.DrawImage(page, -rect.Left, rect.Top - page.Height, SKSamplingOptions.Default));
-    }
+    private static float LevelFor(float magnification, float tolerance) =>
+        Math.Max(SmallestLevel, MathF.Ceiling(MathF.Log2(magnification) - tolerance));
 
-    private static SKImage Resize(SKImage image, int width, int height, SKSamplingOptions sampling)
+    private float ScaleOf(float level) => Math.Min(1, StageScale * MathF.Pow(2, level));
+
+    private SpriteLevel Level(Sprite sprite, float level)
     {
-        using (image)
-        {
-            return Rasters.Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), sampling));
-        }
+        var (scale, natural) = (ScaleOf(level), ScaleOf(0));
+        var cache = scale > natural ? _enlarged : _kept;
+        return cache.Find((sprite, scale))
+            ?? cache.Add((sprite, scale), new SpriteLevel(sprite, scale, scale < natural ? Level(sprite, 0) : null));
     }
 }

@@ -6,10 +6,10 @@ using MergeCards.Platform.Storage;
 
 namespace MergeCards.Host.Storage;
 
-/// <summary>Serves the built assets, and owns the bundles and textures that it hands out.</summary>
+/// <summary>Serves the built assets, and owns the bundles that it hands out.</summary>
 internal sealed class AssetFolder(AssetLayout layout, IScheduler scheduler) : IAssets, IDisposable
 {
-    private readonly List<IDisposable> _owned = [];
+    private readonly List<ZipBundle> _bundles = [];
 
     public string StreamingAssetsPath => layout.Bundles;
 
@@ -24,7 +24,8 @@ internal sealed class AssetFolder(AssetLayout layout, IScheduler scheduler) : IA
     {
         try
         {
-            return Own(new ZipBundle(ZipFile.OpenRead(path), this, scheduler));
+            _bundles.Add(new ZipBundle(ZipFile.OpenRead(path), this, scheduler));
+            return _bundles[^1];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
@@ -32,16 +33,9 @@ internal sealed class AssetFolder(AssetLayout layout, IScheduler scheduler) : IA
         }
     }
 
-    public ITexture CreateTexture(int width, int height, Color fill) => Own(SkiaTexture.Filled(width, height, fill));
+    public ITexture CreateTexture(int width, int height, Color fill) => SkiaTexture.Filled(width, height, fill);
 
-    public ITexture? DecodeTexture(byte[] encoded) => SkiaTexture.FromEncoded(encoded) is { } texture ? Own(texture) : null;
+    public ITexture? DecodeTexture(byte[] encoded) => SkiaTexture.FromEncoded(encoded);
 
-    public void Dispose() => _owned.ForEach(item => item.Dispose());
-
-    private T Own<T>(T item)
-        where T : IDisposable
-    {
-        _owned.Add(item);
-        return item;
-    }
+    public void Dispose() => _bundles.ForEach(bundle => bundle.Dispose());
 }

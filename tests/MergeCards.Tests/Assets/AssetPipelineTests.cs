@@ -76,7 +76,7 @@ public sealed class AssetPipelineTests : IDisposable
         for (var i = 0; i < Count; i++)
         {
             Source($"art/ui/tile_{i}.svg", $"""
-                <svg xmlns="http://www.w3.org/2000/svg" width="{20 + i * 11}" height="{300 - i * 7}">
+                <svg xmlns="http://www.w3.org/2000/svg" width="{20 + i * 5}" height="{150 - i * 6}">
                   <rect width="100%" height="100%" fill="rgb({i},0,0)"/>
                 </svg>
                 """);
@@ -85,7 +85,8 @@ public sealed class AssetPipelineTests : IDisposable
         File.Delete(Path.Combine(_folder, "sources/art/ui/plain.svg"));
         Build();
 
-        Assert.True(Pages().Count > 1);
+        Assert.InRange(Pages().Count, 2, Count - 1);
+        Assert.Equal(Count - 1, (int)Pages().SelectMany(Rects).Last()["index"]!);
         Assert.Equal(Count, Pages().SelectMany(Rects).Count());
         foreach (var page in Pages())
         {

@@ -1,13 +1,13 @@
 namespace AssetBuild.Art;
 
 /// <summary>
-/// The sprites of one pack, laid out on pages. Each source folder gets pages of its own: the game decodes a whole page
-/// for the first sprite it shows from it, so pictures that it does not show should not ride along.
+/// The sprites of one pack, laid out on pages. The painter decodes a whole page to cut one sprite from it, within a
+/// frame, so only small sprites share a page, and it is a small one.
 /// </summary>
 internal sealed class Atlas
 {
     private const int MaxPageSide = 2048;
-    private const int WidthStep = 32;
+    private const int SharedPageSide = 384;
 
     private readonly List<AtlasPage> _pages = [];
 
@@ -15,9 +15,11 @@ internal sealed class Atlas
     {
         Name = name;
         Sprites = [.. sprites.OrderByDescending(sprite => (sprite.Pixels.Height, sprite.Pixels.Width))];
-        foreach (var folder in Sprites.GroupBy(sprite => sprite.Folder))
+
+        // Each sequence has pages of its own, so that the mapping can list its frames in order.
+        foreach (var group in Sprites.GroupBy(sprite => sprite.Frame is null ? null : sprite.Name))
         {
-            AddPages([.. folder]);
+            AddPages([.. group]);
         }
     }
 
@@ -32,27 +34,20 @@ internal sealed class Atlas
     {
         while (waiting.Count > 0)
         {
-            var fitting = Fill(waiting, MaxPageSide).ConvertAll(cell => cell.Sprite);
-            if (fitting.Count == 0)
+            var cells = Fill(waiting, SharedPageSide) is { Count: > 0 } shared ? shared : Fill(waiting[..1], MaxPageSide);
+            if (cells.Count == 0)
             {
                 throw new SourceException(waiting[0].Drawing.File, $"Too large for a page of {MaxPageSide} pixels.");
             }
 
-            _pages.Add(SmallestPage($"{Name}.{_pages.Count}", fitting));
-            waiting.RemoveAll(fitting.Contains);
+            _pages.Add(new AtlasPage($"{Name}.{_pages.Count}", cells));
+            cells.ForEach(cell => waiting.Remove(cell.Sprite));
         }
     }
 
-    // The game keeps pages decoded, so every empty pixel costs memory.
-    private static AtlasPage SmallestPage(string name, List<Sprite> sprites) =>
-        Enumerable.Sequence(WidthStep, MaxPageSide, WidthStep)
-            .Select(width => new AtlasPage(name, Fill(sprites, width)))
-            .Where(page => page.Cells.Count == sprites.Count)
-            .MinBy(page => page.Width * page.Height)!;
-
-    private static List<AtlasCell> Fill(List<Sprite> sprites, int width)
+    private static List<AtlasCell> Fill(List<Sprite> sprites, int side)
     {
-        var packer = new RectanglePacker(width, MaxPageSide);
+        var packer = new RectanglePacker(side, side);
         var cells = new List<AtlasCell>();
         foreach (var sprite in sprites)
         {

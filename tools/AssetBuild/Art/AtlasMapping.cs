@@ -14,9 +14,12 @@ internal static class AtlasMapping
     };
 
     public static byte[] ToJson(IEnumerable<Atlas> atlases) =>
-        JsonSerializer.SerializeToUtf8Bytes(atlases.Select(atlas => atlas.Pages.Select(Describe)), Options);
+        JsonSerializer.SerializeToUtf8Bytes(atlases.Select(Describe), Options);
 
     // The game takes the frame that it reads last for a sequence's highest.
+    private static object Describe(Atlas atlas) =>
+        atlas.Pages.OrderBy(page => page.Cells.Max(cell => cell.Sprite.Frame)).Select(Describe);
+
     private static object Describe(AtlasPage page) => new
     {
         Pack = page.Name,

@@ -10,8 +10,6 @@ internal sealed partial record Sprite(string Key, Drawing Drawing)
 
     public string Pack => Key[..Key.IndexOf('.')];
 
-    public string Folder => Path.GetDirectoryName(Drawing.File)!;
-
     /// <summary>The key without its frame number.</summary>
     public string Name => FrameSuffix().Replace(Key, "");
 

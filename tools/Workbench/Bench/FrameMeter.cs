@@ -13,8 +13,8 @@ internal sealed class FrameMeter : IDisposable
     private const double RestSeconds = 3;
 
     private readonly Player _player;
-    private readonly SKImageInfo _window;
-    private readonly SKSurface _surface;
+    private readonly SKBitmap _window;
+    private readonly PixelTarget _target;
     private readonly List<FrameCost> _frames = [];
     private long _start = Stopwatch.GetTimestamp();
     private long _allocatedAtStart;
@@ -22,8 +22,8 @@ internal sealed class FrameMeter : IDisposable
     public FrameMeter(Player player, int width, int height)
     {
         _player = player;
-        _window = Rasters.Info(width, height);
-        _surface = SKSurface.Create(_window);
+        _window = new SKBitmap(Rasters.Info(width, height));
+        _target = new PixelTarget(_window.GetPixels(), width, height, _window.RowBytes);
         player.FrameStarting += Begin;
         player.FrameEnded += End;
     }
@@ -40,7 +40,8 @@ internal sealed class FrameMeter : IDisposable
     {
         _player.FrameStarting -= Begin;
         _player.FrameEnded -= End;
-        _surface.Dispose();
+        _target.Dispose();
+        _window.Dispose();
     }
 
     private FrameCost[] Record(Action<Player> play)
@@ -61,7 +62,7 @@ internal sealed class FrameMeter : IDisposable
     private void End()
     {
         var logic = Stopwatch.GetElapsedTime(_start);
-        _player.Host.Platform.Painter.Paint(_surface.Canvas, _window.Width, _window.Height);
+        _target.Paint(_player.Host.Platform.Painter);
         var painting = Stopwatch.GetElapsedTime(_start) - logic;
         _frames.Add(new FrameCost(logic, painting, GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart));
     }

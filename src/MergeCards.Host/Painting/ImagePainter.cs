@@ -109,8 +109,8 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
 
     private SKImage? FindStamp(ImageObject item, Sprite sprite, SKColor tint, SKSize size, in SKMatrix view)
     {
-        // The margin leaves room for backgrounds that hang over the screen's edges, but not for huge covers.
-        var (maxWidth, maxHeight) = (view.ScaleX * 2400, view.ScaleY * 3000);
+        // The margin leaves room for backgrounds that hang over the screen's edges, but not for the clouds.
+        var (maxWidth, maxHeight) = (view.ScaleX * 1800, view.ScaleY * 3000);
         if (item.Rotation != 0 || item.Type == ImageType.Filled || item.Scale.X <= 0 || item.Scale.Y <= 0
             || size.Width < 1 || size.Height < 1 || size.Width > maxWidth || size.Height > maxHeight)
         {

@@ -23,8 +23,7 @@ internal sealed class SpriteLevel : IDisposable
         _made = new(() =>
         {
             var size = new SKSizeI(Side(sprite.Rect.Width, scale), Side(sprite.Rect.Height, scale));
-            using var cut = larger is null ? ((SkiaTexture)sprite.Texture).Cut(sprite.Rect) : null;
-            var image = Reduce(cut ?? larger!.Image, size);
+            var image = larger is null ? Decode(sprite, size) : Reduce(larger.Image, size);
             return (image, FindFlatColor(image));
         });
         Task.Run(() => _made.Value);
@@ -40,11 +39,25 @@ internal sealed class SpriteLevel : IDisposable
     private static int Side(float full, float scale) =>
         Math.Max(Math.Clamp((int)full, 1, MinSide), (int)MathF.Round(full * scale));
 
+    private static SKImage Decode(Sprite sprite, SKSizeI size)
+    {
+        var whole = ((SkiaTexture)sprite.Texture).Cut(sprite.Rect);
+        if (whole.Info.Size == size)
+        {
+            return whole;
+        }
+
+        using (whole)
+        {
+            return Reduce(whole, size);
+        }
+    }
+
     private static SKImage Reduce(SKImage image, SKSizeI size)
     {
         if (image.Width <= 2 * size.Width && image.Height <= 2 * size.Height)
         {
-            return Resize(image, size, image.Info.Size == size ? SKSamplingOptions.Default : Reducing);
+            return Resize(image, size, Reducing);
         }
 
         // Neither filter looks far enough around a pixel to more than halve a picture in one step.

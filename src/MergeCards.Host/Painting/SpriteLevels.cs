@@ -19,6 +19,9 @@ internal sealed class SpriteLevels : IDisposable
     private const float Warning = 0.01f;
     private const int SmallestLevel = -3;
 
+    // An enlarged level this close to the sprite's own size is not worth the time that reducing it takes.
+    private const float NearlyWhole = 0.8f;
+
     private readonly AgingCache<(Sprite Sprite, float Scale), SpriteLevel> _kept = new();
     private readonly AgingCache<(Sprite Sprite, float Scale), SpriteLevel> _enlarged = new();
 
@@ -58,7 +61,11 @@ internal sealed class SpriteLevels : IDisposable
     private static float LevelFor(float magnification, float tolerance) =>
         Math.Max(SmallestLevel, MathF.Ceiling(MathF.Log2(magnification) - tolerance));
 
-    private float ScaleOf(float level) => Math.Min(1, StageScale * MathF.Pow(2, level));
+    private float ScaleOf(float level)
+    {
+        var scale = StageScale * MathF.Pow(2, level);
+        return scale >= (level > 0 ? NearlyWhole : 1) ? 1 : scale;
+    }
 
     private SpriteLevel Level(Sprite sprite, float level)
     {

@@ -189,6 +189,43 @@ public sealed class PainterTests : IDisposable
         Assert.True(Ink('R').Bottom < Side / 2 && Ink('B').Top > Side / 2);
     }
 
+    [Fact]
+    public void Painting_in_bands_gives_the_same_picture_as_painting_at_once()
+    {
+        var image = Show(SpriteOf(cell: 50, "RG", "BW"));
+        image.Color = Color.White.WithAlpha(0.7);
+        var text = Write("Hg");
+        (text.Color, text.Material) = (image.Color, new TextMaterial { OutlineColor = new Color(1, 0, 0) });
+
+        using var banded = new SKBitmap(Rasters.Info(Side + 30, Side + 1));
+        using var target = new PixelTarget(banded.GetPixels(), banded.Width, banded.Height, banded.RowBytes);
+        foreach (var angle in (int[])[20, 50, 110])
+        {
+            (image.Rotation, image.Scale) = (angle, new Vector2(1.5f));
+            target.Paint(_host.Platform.Painter);
+
+            using var whole = _host.Picture(banded.Width, banded.Height);
+            Assert.Equal(whole.Pixels, banded.Pixels);
+        }
+    }
+
+    [Fact]
+    public void Sprite_is_sharp_again_when_the_window_or_the_image_has_grown()
+    {
+        var image = Show(SpriteOf(cell: 1, [.. Enumerable.Range(0, Side).Select(row => new string("W."[row % 2], Side))]));
+        _host.Picture(Side / 7, Side / 7).Dispose();
+        AssertStripes(Side);
+
+        image.Scale = new Vector2(4);
+        AssertStripes(Side / 4);
+
+        void AssertStripes(int side)
+        {
+            using var picture = _host.Picture(side, side);
+            Assert.Equal("W.", string.Concat(picture.Pixels.Select(Letter).Distinct().OrderDescending()));
+        }
+    }
+
     private static char Letter(SKColor pixel) =>
         Palette.FirstOrDefault(
             entry => Math.Abs(entry.Value.Red - pixel.Red) + Math.Abs(entry.Value.Green - pixel.Green)

@@ -6,6 +6,7 @@ using MergeCards.Host.Storage;
 using MergeCards.Platform;
 using MergeCards.Platform.Graphics;
 using MergeCards.Platform.Input;
+using MergeCards.Platform.Network;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sound;
 using MergeCards.Platform.Storage;
@@ -30,6 +31,8 @@ public sealed class GameHost : IHost, IDisposable
         Preferences = new PreferencesFile(
             Files, Path.Combine(Application.PersistentDataPath, PreferencesFile.FileName), Log);
         _assets = new AssetFolder(options.Assets, Scheduler);
+        Http = options.CreateHttp(Scheduler);
+        Device = new AnonymousDevice(Files, Application.PersistentDataPath, Scheduler);
 
         Typesetter = new Typesetter(options.Assets.Font);
         Stage = new Stage(Typesetter);
@@ -65,6 +68,10 @@ public sealed class GameHost : IHost, IDisposable
 
     public IPreferences Preferences { get; }
 
+    public IHttp Http { get; }
+
+    public IDevice Device { get; }
+
     public ISdks Sdks { get; }
 
     public Typesetter Typesetter { get; }
@@ -87,6 +94,7 @@ public sealed class GameHost : IHost, IDisposable
 
     public void Dispose()
     {
+        (Http as IDisposable)?.Dispose();
         Painter.Dispose();
         Typesetter.Dispose();
         _assets.Dispose();

@@ -1,6 +1,8 @@
+using MergeCards.Host.Network;
 using MergeCards.Host.Storage;
 using MergeCards.Platform;
 using MergeCards.Platform.Graphics;
+using MergeCards.Platform.Network;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sound;
 using MergeCards.Platform.Storage;
@@ -23,6 +25,8 @@ public sealed record HostOptions
     public required TimeProvider Time { get; init; }
 
     public required IRandom Random { get; init; }
+
+    public Func<IScheduler, IHttp> CreateHttp { get; init; } = scheduler => new HttpSender(scheduler);
 
     public required Func<GameHost, ISdks> CreateSdks { get; init; }
 }

@@ -1,5 +1,6 @@
 using MergeCards.Platform.Graphics;
 using MergeCards.Platform.Input;
+using MergeCards.Platform.Network;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sound;
 using MergeCards.Platform.Storage;
@@ -34,6 +35,10 @@ public interface IHost
     IFiles Files { get; }
 
     IPreferences Preferences { get; }
+
+    IHttp Http { get; }
+
+    IDevice Device { get; }
 
     ISdks Sdks { get; }
 }

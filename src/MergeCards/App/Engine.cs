@@ -1,5 +1,6 @@
 using MergeCards.Platform;
 using MergeCards.Platform.Input;
+using MergeCards.Platform.Network;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sound;
 using MergeCards.Platform.Storage;
@@ -36,6 +37,10 @@ public static class Engine
     public static IFiles Files => Host.Files;
 
     public static IPreferences Preferences => Host.Preferences;
+
+    public static IHttp Http => Host.Http;
+
+    public static IDevice Device => Host.Device;
 
     public static ISdks Sdks => Host.Sdks;
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using MergeCards.App.Tasks.Flow;
 using MergeCards.App.Tasks.Tweens;
 
@@ -31,6 +32,9 @@ public sealed partial class Goro
     public static ATask Scale(
         IObj obj, double tx, double ty, double duration, Ease ease = Ease.Linear, string? debugMarker = null) =>
         Exec(A.Scale(obj, tx, ty, duration, ease, debugMarker));
+
+    public static ATask Rpc(string method, JsonNode? parameters, Action<JsonNode?>? handler, Action? err = null) =>
+        Exec(A.Rpc(method, parameters, handler, err));
 
     public static ATask Volume(Sound sound, double target, double duration, Ease ease = Ease.Linear) =>
         Exec(new ATaskVolume(sound, target, duration, ease));

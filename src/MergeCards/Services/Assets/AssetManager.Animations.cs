@@ -43,6 +43,7 @@ public sealed partial class AssetManager
         if (FindOrReport(nameof(GetDeferredClip), assetKey, bundle => bundle.HasAnimation(assetKey)) is { } found)
         {
             DLog.Log($"GetDeferredClip {assetKey} {found.Name}");
+            PrepBundle(found);
             handler?.Invoke(found.LoadedState, found.Progress);
         }
     }

@@ -61,6 +61,7 @@ public sealed partial class AssetManager
     {
         if (FindOrReport(nameof(GetDeferredSprite), assetKey, bundle => bundle.HasImage(assetKey)) is { } found)
         {
+            PrepBundle(found);
             handler?.Invoke(found.LoadedState, found.Progress);
         }
     }

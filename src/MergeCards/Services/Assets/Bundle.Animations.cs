@@ -18,6 +18,8 @@ public sealed partial class Bundle
     /// <summary>Replaces the list of the animations that the bundle holds.</summary>
     public void AddClips(IReadOnlyList<string> keys) => _animKeys = keys;
 
+    public void DisplayAnimations() => DLog.Log(_animKeys.Prepend(Name).StrJoin("\n"));
+
     /// <summary>A configuration of this bundle; one that is missing is reported.</summary>
     public AniConfig? GetAniConfig(string key)
     {
@@ -52,6 +54,7 @@ public sealed partial class Bundle
         {
             DLog.LogError($"Failed to parse ani configs in {Name} bundle\n{error}");
             StatEvents.Error(AniErrorName, $"Failed to parse {error}", Environment.StackTrace);
+            GuiBasicNotice.OpenNotice(new ErrorNotice(AssetManager.Load, overClouds: false));
         }
 
         return [];

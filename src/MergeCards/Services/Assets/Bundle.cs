@@ -11,6 +11,8 @@ public sealed partial class Bundle
     public const int NotDownloaded = 1;
     public const int Ready = 2;
 
+    public const int AllPages = -1;
+
     private const int PixelsPerPoint = 3;
 
     private readonly Dictionary<string, TextureEntry> _textureEntries = [];
@@ -81,6 +83,13 @@ public sealed partial class Bundle
 
     /// <summary>The untrimmed size of an image, in whole points.</summary>
     public (double Width, double Height) GetSize(string assetKey) => _spriteSizeEntries[assetKey];
+
+    /// <summary>A task that loads the first <paramref name="limit"/> pages in the background, one after another.</summary>
+    public ATask PreloadTextures(int limit = AllPages)
+    {
+        var pages = _textureEntries.Values.Take(limit == AllPages ? _textureEntries.Count : limit);
+        return A.Sequence([.. pages.Select(page => A.Dynamic(page.PreloadTexture))]);
+    }
 
     private static string PackOf(JsonElement page) => page.GetProperty("pack").ToString();
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using MergeCards.Services.Network.Calls;
 
 namespace MergeCards.Services.State;
 
@@ -77,6 +78,7 @@ public abstract class BaseState : IDirtyHolder
         DLog.Log("UpdateFromServer: " + _updateMethod);
         _updateQueued = true;
         Goro.WaitUntil(() => LocalStorage.Registered)
+            .Action(() => Rpc.Query(_updateMethod ?? "", DoUpdate, parameters: null, RpcErrorOnUpdate))
             .Action(() => _updateQueued = false);
     }
 

@@ -9,7 +9,13 @@ namespace MergeCards.Services.State;
 /// </summary>
 public static class Gs
 {
+    private const double BackgroundRefreshSeconds = 30 * 60;
+
     private static List<BaseState>? _children;
+    private static double _lastUpdateTimestamp;
+
+    // An initialiser could put this off until the field's first use, and the first half hour would not count.
+    static Gs() => _lastUpdateTimestamp = UnixTime.Microtime(withShift: true);
 
     public static Gw Global { get; } = new();
 
@@ -68,6 +74,17 @@ public static class Gs
         }
 
         DStat.Profile.FlushProfileChanges();
+    }
+
+    /// <summary>Tells the server that a registered player is back, at most every half hour.</summary>
+    public static void UpdateFromBackground()
+    {
+        var now = UnixTime.Microtime(withShift: true);
+        if (now - _lastUpdateTimestamp > BackgroundRefreshSeconds && LocalStorage.Registered)
+        {
+            _lastUpdateTimestamp = now;
+            Goro.Rpc("activateFromBackground", new JsonObject(), _ => DLog.Log("UpdatedAfterActivateFromBackground"));
+        }
     }
 
     /// <returns>Whether a state took the message.</returns>

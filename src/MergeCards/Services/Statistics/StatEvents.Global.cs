@@ -41,7 +41,7 @@ public static partial class StatEvents
 
         public static void TimeSync(string values) => Send("TimeSync", ("values", values));
 
-        public static void PaymentInitStart() => Send("PaymentInitStart");
+        public static void PaymentInitStart() => Send(EventKey.Global.PaymentInitStart);
 
         public static void LevelStarted() => Send("LevelStarted");
 

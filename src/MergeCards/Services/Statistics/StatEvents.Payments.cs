@@ -8,7 +8,7 @@ public static partial class StatEvents
     public static class Payment
     {
         public static void Started(string productId, string from, int sessionCounter) =>
-            Send("PaymentStarted", ("from", from), ("productId", productId), ("sessionCounter", sessionCounter));
+            Send(EventKey.Global.PaymentStarted, ("from", from), ("productId", productId), ("sessionCounter", sessionCounter));
 
         public static void Process(StoreProduct product, string paymentType, int sessionCounter) =>
             Send(
@@ -33,6 +33,6 @@ public static partial class StatEvents
     /// <summary>How long a service took to start.</summary>
     public static class Complete
     {
-        public static void PaymentInit(int seconds) => Send("CompletePaymentInit", ("seconds", seconds));
+        public static void PaymentInit(int seconds) => Send(EventKey.Complete.PaymentInit, ("seconds", seconds));
     }
 }

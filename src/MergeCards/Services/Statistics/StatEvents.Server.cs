@@ -1,3 +1,5 @@
+using MergeCards.Services.Network.Calls;
+
 namespace MergeCards.Services.Statistics;
 
 public static partial class StatEvents
@@ -6,18 +8,29 @@ public static partial class StatEvents
     public static class RPC
     {
         public static void Start(string query, int requestId, bool auth) =>
-            Send("RpcStart", ("query", query), ("requestId", requestId), ("auth", auth));
+            Send(EventKey.Rpc.Start, ("query", query), ("requestId", requestId), ("auth", auth));
 
         /// <param name="reqTime">Seconds; the event carries whole milliseconds.</param>
         public static void End(string query, int requestId, bool auth, float reqTime) =>
             Send(
-                "RpcEnd",
+                EventKey.Rpc.End,
                 ("reqTime", (int)(reqTime * 1000)),
                 ("query", query),
                 ("requestId", requestId),
                 ("auth", auth));
 
-        public static void Retry() => Send("RpcRetry");
+        /// <param name="reqTime">Seconds, which the event carries as they are.</param>
+        public static void Failed(string query, int requestId, bool auth, float reqTime, RpcError rpcError) =>
+            Send(
+                EventKey.Rpc.Failed,
+                ("query", query),
+                ("requestId", requestId),
+                ("auth", auth),
+                ("reqTime", reqTime),
+                ("rpcErrorKey", rpcError.ErrorKey),
+                ("rpcErrorType", rpcError.ErrorType.ToString()));
+
+        public static void Retry() => Send(EventKey.Rpc.Retry);
     }
 
     /// <summary>The stages of loading from the server.</summary>

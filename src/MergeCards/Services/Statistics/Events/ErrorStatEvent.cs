@@ -1,10 +1,12 @@
+using MergeCards.Services.Network.Uploads;
+
 namespace MergeCards.Services.Statistics.Events;
 
 /// <summary>
 /// An error or a warning. The crash log gets every one; the usage statistics get a name that repeats only ten times
 /// a second, each time with the count of those held back.
 /// </summary>
-public sealed class ErrorStatEvent : BasicEvent, IUsageStatEvent, IPushAnalyticsStatEvent
+public sealed class ErrorStatEvent : BasicEvent, IUsageStatEvent, IPushAnalyticsStatEvent, IDStatEvent
 {
     private const float RepeatWindow = 0.1f;
 
@@ -33,7 +35,7 @@ public sealed class ErrorStatEvent : BasicEvent, IUsageStatEvent, IPushAnalytics
     public static ErrorStatEvent Warn(string error, string stackTrace, string name) =>
         new(warn: true, error, stackTrace, name);
 
-    public override string GetEventType() => "GlobalError";
+    public override string GetEventType() => EventKey.Global.Error;
 
     public void TouchUsageStats()
     {
@@ -62,6 +64,8 @@ public sealed class ErrorStatEvent : BasicEvent, IUsageStatEvent, IPushAnalytics
         sdk.SetCrashKey("StatError", _name);
         sdk.LogCrashMessage($"{_error}\n{_stackTrace}");
     }
+
+    public void TouchDStat() => DClientStat.AddJoined(GetEventType(), (int)_stackErrors);
 
     public override void TouchDebug() =>
         DLog.LogError($"BasicEvent: {GetEventType()} / {_error} / {_name} / {_stackTrace}");

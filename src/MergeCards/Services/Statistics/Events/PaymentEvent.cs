@@ -10,13 +10,13 @@ public sealed class PaymentEvent(
     string currencyCode,
     int sessionCounter,
     string paymentFrom,
-    string transactionId) : BasicEvent, IUsageStatEvent
+    string transactionId) : BasicEvent, IUsageStatEvent, IDStatEvent
 {
     public StoreProduct Product => product;
 
     public string TransactionId => transactionId;
 
-    public override string GetEventType() => "CompletePayment";
+    public override string GetEventType() => EventKey.Complete.Payment;
 
     public void TouchUsageStats()
     {
@@ -29,5 +29,10 @@ public sealed class PaymentEvent(
             ["sessionCounter"] = sessionCounter,
             ["paymentFrom"] = paymentFrom,
         });
+    }
+
+    /// <summary>Purchases are not uploaded.</summary>
+    public void TouchDStat()
+    {
     }
 }

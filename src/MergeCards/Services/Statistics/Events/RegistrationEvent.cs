@@ -1,13 +1,14 @@
 using MergeCards.Platform.Sdks;
+using MergeCards.Services.Network.Uploads;
 
 namespace MergeCards.Services.Statistics.Events;
 
 /// <summary>The player registered as a guest, and starts with an empty profile.</summary>
-public sealed class RegistrationEvent : BasicEvent, IUsageStatEvent, IPushAnalyticsStatEvent
+public sealed class RegistrationEvent : BasicEvent, IUsageStatEvent, IPushAnalyticsStatEvent, IDStatEvent
 {
     public RegistrationEvent() => DStat.Profile.StartWatching();
 
-    public override string GetEventType() => "RegisterGuest";
+    public override string GetEventType() => EventKey.Global.RegisterGuest;
 
     public void TouchUsageStats()
     {
@@ -30,4 +31,6 @@ public sealed class RegistrationEvent : BasicEvent, IUsageStatEvent, IPushAnalyt
         sdk.SetUserProperty("gold", "0");
         sdk.LogEvent(StandardEvents.SignUp);
     }
+
+    public void TouchDStat() => DClientStat.AddJoined(GetEventType(), 1);
 }

@@ -47,6 +47,7 @@ public sealed partial class Player
     /// <summary>Runs one frame that took the given time.</summary>
     public void Frame(double seconds = FrameSeconds)
     {
+        Host.Http.BeforeFrame();
         Host.Time.Advance(TimeSpan.FromSeconds(seconds));
         FrameStarting?.Invoke();
         _driver.Frame(seconds);

@@ -4,6 +4,7 @@ using MergeCards.Host.Sound;
 using MergeCards.LocalSdks;
 using MergeCards.LocalSdks.Statistics;
 using MergeCards.Platform.Sdks;
+using MergeCards.Testing.Network;
 using MergeCards.Testing.Sdks;
 using SkiaSharp;
 
@@ -28,6 +29,7 @@ public sealed class HeadlessHost : IDisposable
             Speaker = Speaker,
             Files = Files,
             Time = Time,
+            CreateHttp = scheduler => Http = new RecordingHttp(scheduler),
             CreateSdks = host => device.WrapSdks(CreateSdks(host)),
             Random = Random,
         });
@@ -45,6 +47,8 @@ public sealed class HeadlessHost : IDisposable
     public SilentSpeaker Speaker { get; }
 
     public FaultyFiles Files { get; }
+
+    public RecordingHttp Http { get; private set; } = null!;
 
     /// <summary>The local services, beneath whatever the test has put in their place.</summary>
     public LocalSdkSet LocalSdks { get; private set; } = null!;

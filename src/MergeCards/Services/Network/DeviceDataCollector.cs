@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using MergeCards.Services.State;
 
 namespace MergeCards.Services.Network;
 

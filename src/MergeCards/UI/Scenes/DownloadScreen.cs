@@ -7,6 +7,7 @@ public sealed class DownloadScreen
 {
     private const int OverCloudsZ = 30100;
 
+    private static readonly Color PlateColor = Color.FromBytes(32, 84, 184);
     private static readonly Clouds Cover = new();
 
     private readonly UiProgressBar _bar;
@@ -18,6 +19,7 @@ public sealed class DownloadScreen
         _covering = Goro.Exec(Cover.Show());
         _bar = new UiProgressBar(300, progress.Map(share => (float)share), 22);
         _content = X.DivFixed(z: OverCloudsZ)[
+            Plate(),
             _bar.Cont,
             X.DivFixed(y: -24)[Txt.White(16, message, Text.MultilineCenter)]];
         UiRoot.Add(_content);
@@ -31,4 +33,8 @@ public sealed class DownloadScreen
         // After a quick download the clouds are still closing, and would vanish halfway.
         _covering.Next(Cover.Hide());
     }
+
+    /// <summary>Without it the white message would be lost on the clouds.</summary>
+    private static IObj Plate() =>
+        X.DivFixed(y: -10, z: -5)[X.ImgSliced(RK.UiBarRounded, 336, 80).WithColor(PlateColor)];
 }

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using MergeCards.Platform.Network;
-using MergeCards.Services.State;
 
 namespace MergeCards.Services.Network.Calls;
 

@@ -4,7 +4,9 @@ using MergeCards.Platform.Storage;
 
 namespace MergeCards.Host;
 
-/// <summary>Tells nothing about the machine: its one identifier is made at random when first asked for, and kept.</summary>
+/// <summary>
+/// Tells nothing about the machine: its one identifier is made at random when first asked for, and kept.
+/// </summary>
 internal sealed class AnonymousDevice(IFiles files, string dataPath, IScheduler scheduler) : IDevice
 {
     private readonly string _idPath = Path.Combine(dataPath, "device.id");

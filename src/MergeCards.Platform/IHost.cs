@@ -7,7 +7,9 @@ using MergeCards.Platform.Storage;
 
 namespace MergeCards.Platform;
 
-/// <summary>Everything the game asks of the program that runs it. Main thread only, unless a member says otherwise.</summary>
+/// <summary>
+/// Everything the game asks of the program that runs it. Main thread only, unless a member says otherwise.
+/// </summary>
 public interface IHost
 {
     IApplication Application { get; }

@@ -38,7 +38,9 @@ public sealed partial class Player
 
     public IReadOnlyList<JournalEntry> EventsNamed(string name) => [.. Events.Where(entry => entry.Name == name)];
 
-    /// <summary>Starts the game as the program does; no frame has run yet. Without it, frames run a game that is idle.</summary>
+    /// <summary>
+    /// Starts the game as the program does; no frame has run yet. Without it, frames run a game that is idle.
+    /// </summary>
     public void Boot() => _driver.Start();
 
     /// <summary>Ends the run as closing the window does.</summary>

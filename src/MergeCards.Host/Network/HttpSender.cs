@@ -3,7 +3,9 @@ using MergeCards.Platform.Network;
 
 namespace MergeCards.Host.Network;
 
-/// <summary>Sends the game's requests with an <see cref="HttpClient"/>, which is not made before the first of them.</summary>
+/// <summary>
+/// Sends the game's requests with an <see cref="HttpClient"/>, which is not made before the first of them.
+/// </summary>
 public sealed class HttpSender(IScheduler scheduler, bool useSystemProxy = true) : IHttp, IDisposable
 {
     private readonly CancellationTokenSource _shutdown = new();

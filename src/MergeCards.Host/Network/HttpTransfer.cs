@@ -4,7 +4,9 @@ using MergeCards.Platform.Network;
 
 namespace MergeCards.Host.Network;
 
-/// <summary>One request on its way. Its download file is opened at once, and closed before the response is told.</summary>
+/// <summary>
+/// One request on its way. Its download file is opened at once, and closed before the response is told.
+/// </summary>
 internal sealed class HttpTransfer(HttpRequest request) : IHttpTransfer
 {
     private const int FirstErrorStatus = 400;

@@ -40,7 +40,9 @@ public sealed class RecordingHttp : IHttp, IScheduler, IDisposable
         return _lastTransfer;
     }
 
-    /// <summary>Waits, with the clock standing still, until so much of the last request's response has arrived.</summary>
+    /// <summary>
+    /// Waits, with the clock standing still, until so much of the last request's response has arrived.
+    /// </summary>
     public void AwaitBytes(long count)
     {
         if (!SpinWait.SpinUntil(() => _lastTransfer?.ReceivedBytes >= count, Patience))

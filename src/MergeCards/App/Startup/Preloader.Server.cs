@@ -44,7 +44,7 @@ public static partial class Preloader
     private static void ParseIndex()
     {
         var path = DataFiles.PathOf(Index.FileName);
-        var text = DataFiles.ReadText(path) ?? throw new FileNotFoundException("The index has not been downloaded", path);
+        var text = DataFiles.ReadText(path) ?? throw new FileNotFoundException("There is no index", path);
         PreloaderState.Index = new Index().Parse(ServerJson.ParseObject(text));
         StatEvents.Loader.State(EventKey.Loader.IndexerParsed);
     }

@@ -13,7 +13,11 @@ public static partial class A
 
     /// <inheritdoc cref="ATaskRpc"/>
     public static ATask Rpc(
-        this ATask parent, string method, JsonNode? parameters, Action<JsonNode?>? handler, Action? errorHandler = null) =>
+        this ATask parent,
+        string method,
+        JsonNode? parameters,
+        Action<JsonNode?>? handler,
+        Action? errorHandler = null) =>
         parent.Next(Rpc(method, parameters, handler, errorHandler));
 
     /// <inheritdoc cref="ATaskDownloadFile"/>

@@ -87,8 +87,8 @@ public sealed partial class AssetManager
     public static ATask PrepareAssetBundle(Bundle? bundle, L? downloadMsg)
     {
         var kind = bundle is null ? "none" : bundle.Local ? "Local" : "Remote";
-        DLog.LogCol(
-            $"PrepareDeferredAssets {bundle?.Name ?? "none"}, {kind}, message: {downloadMsg?.Key ?? "none"}", 0.5f, 0.8f, 1);
+        var trace = $"PrepareDeferredAssets {bundle?.Name ?? "none"}, {kind}, message: {downloadMsg?.Key ?? "none"}";
+        DLog.LogCol(trace, r: 0.5f, g: 0.8f, b: 1);
         if (bundle is null or { Local: true })
         {
             return A.Empty();

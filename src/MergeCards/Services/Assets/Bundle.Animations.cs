@@ -12,7 +12,9 @@ public sealed partial class Bundle
     /// <summary>The clip configurations in the bundle's file, read on first use.</summary>
     public Dictionary<string, AniConfig> AniEntries => field ??= ParseAniConfig();
 
-    /// <summary>A remote bundle is known by the animation index; a local one is at hand, and speaks for itself.</summary>
+    /// <summary>
+    /// A remote bundle is known by the animation index; a local one is at hand, and speaks for itself.
+    /// </summary>
     public bool HasAnimation(string key) => _animKeys.Contains(key) || (Local && AniEntries.ContainsKey(key));
 
     /// <summary>Replaces the list of the animations that the bundle holds.</summary>

@@ -84,7 +84,9 @@ public sealed partial class Bundle
     /// <summary>The untrimmed size of an image, in whole points.</summary>
     public (double Width, double Height) GetSize(string assetKey) => _spriteSizeEntries[assetKey];
 
-    /// <summary>A task that loads the first <paramref name="limit"/> pages in the background, one after another.</summary>
+    /// <summary>
+    /// A task that loads the first <paramref name="limit"/> pages in the background, one after another.
+    /// </summary>
     public ATask PreloadTextures(int limit = AllPages)
     {
         var pages = _textureEntries.Values.Take(limit == AllPages ? _textureEntries.Count : limit);

@@ -20,25 +20,14 @@ public static class TimeSync
     public static ATask CallRequest(Action<bool, double> handler)
     {
         var sentAt = UnixTime.Microtime(withShift: true);
-        var transfer = Engine.Http.Send(
-            new HttpRequest("GET", Settings.Rpc.CurrentTimeUrl) { Timeout = Settings.Rpc.TimeOut });
-        return A.Sequence(A.WaitUntil(() => transfer.Response is not null), A.Action(Finish));
+        var request = new Req();
+        return A.Sequence(request.Request(), A.Action(Finish));
 
         void Finish()
         {
-            if (transfer.Response is not { Result: HttpResult.Success, Text: var text })
+            if (request.Answered)
             {
-                return;
-            }
-
-            if (ServerJson.ParseNumber(text) is { } serverTime)
-            {
-                handler(true, Math.Round(serverTime - sentAt, Decimals));
-            }
-            else
-            {
-                DLog.Log("RpcRequestError: json parsing fail " + text);
-                handler(false, 0);
+                handler(!request.Failed, request.Failed ? 0 : Math.Round(request.ResultTime - sentAt, Decimals));
             }
         }
     }
@@ -46,7 +35,9 @@ public static class TimeSync
     /// <summary>A task that measures three times in a row, and shifts the clock by the mean of what it got.</summary>
     public static ATask SyncTime() => MeasureAndShift([]);
 
-    /// <summary>Runs a sync and reports its measurements, unless one is running: both would add the same shift.</summary>
+    /// <summary>
+    /// Runs a sync and reports its measurements, unless one is running: both would add the same shift.
+    /// </summary>
     public static void GoroSyncTime()
     {
         if (_syncing)
@@ -75,5 +66,40 @@ public static class TimeSync
         }
 
         void Shift() => UnixTime.AddShift(Math.Round(diffs.DefaultIfEmpty(0).Average(), Decimals));
+    }
+
+    /// <summary>One question for the server's time.</summary>
+    public sealed class Req
+    {
+        /// <summary>Whether the server has answered, if only with something that is no time.</summary>
+        public bool Answered { get; private set; }
+
+        /// <summary>True until a time has arrived.</summary>
+        public bool Failed { get; private set; } = true;
+
+        /// <summary>In Unix seconds.</summary>
+        public double ResultTime { get; private set; }
+
+        /// <summary>Sends the request at once; the task waits for its end.</summary>
+        public ATask Request()
+        {
+            var request = new HttpRequest("GET", Settings.Rpc.CurrentTimeUrl) { Timeout = Settings.Rpc.TimeOut };
+            var transfer = Engine.Http.Send(request, Read);
+            return A.WaitUntil(() => transfer.Response is not null);
+        }
+
+        private void Read(HttpResponse response)
+        {
+            Answered = response.Result == HttpResult.Success;
+            if (Answered && ServerJson.ParseNumber(response.Text) is { } time)
+            {
+                ResultTime = time;
+                Failed = false;
+            }
+            else if (Answered)
+            {
+                DLog.Log("RpcRequestError: json parsing fail " + response.Text);
+            }
+        }
     }
 }

@@ -8,7 +8,11 @@ public static partial class StatEvents
     public static class Payment
     {
         public static void Started(string productId, string from, int sessionCounter) =>
-            Send(EventKey.Global.PaymentStarted, ("from", from), ("productId", productId), ("sessionCounter", sessionCounter));
+            Send(
+                EventKey.Global.PaymentStarted,
+                ("from", from),
+                ("productId", productId),
+                ("sessionCounter", sessionCounter));
 
         public static void Process(StoreProduct product, string paymentType, int sessionCounter) =>
             Send(

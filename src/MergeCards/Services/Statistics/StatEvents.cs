@@ -19,7 +19,8 @@ public static partial class StatEvents
         DStat.TouchEvent(ErrorStatEvent.Warn(errorMessage, stackTrace ?? "", name));
     }
 
-    public static void SomeWarn(string name, string message) => Send(EventKey.Global.SomeWarn, ("name", name), ("result", message));
+    public static void SomeWarn(string name, string message) =>
+        Send(EventKey.Global.SomeWarn, ("name", name), ("result", message));
 
     private static void Trace(string name, string errorMessage, string? stackTrace) =>
         DLog.LogError($"StatError: {name} \n{errorMessage}\n{stackTrace}");

@@ -54,7 +54,13 @@ internal sealed class Backend
         device.SetResource("settings", JsonSerializer.Serialize(new
         {
             rpc = new { devUrl = url + "/api/", devTimeUrl = url + "/time/", clientSecret = ClientSecret },
-            client = new { statUrl = url + "/stat", statSalt = StatSalt, errorUrl = url + "/errors", errorSalt = ErrorSalt },
+            client = new
+            {
+                statUrl = url + "/stat",
+                statSalt = StatSalt,
+                errorUrl = url + "/errors",
+                errorSalt = ErrorSalt,
+            },
         }));
         device.Run(player =>
         {
@@ -130,7 +136,8 @@ internal sealed class Backend
     // Last call first: only the ids say which answer is whose.
     private Reply AnswerBatch(JsonArray calls)
     {
-        var answers = calls.Reverse().Select(call => $$"""{"id": {{call!["id"]}}, "response": {{AnswerCall(call)}} }""");
+        var answers = calls.Reverse()
+            .Select(call => $$"""{"id": {{call!["id"]}}, "response": {{AnswerCall(call)}} }""");
         return new Reply($$"""{"success": true, "result": [{{string.Join(',', answers)}}]}""");
     }
 

@@ -34,7 +34,8 @@ public sealed class DownloadTests
         player.Frame();
 
         Assert.Equal((Backend.UserId, Backend.Token), (LocalStorage.UserId, LocalStorage.Secret));
-        Assert.Contains("""{"name":"auth","arguments":{"userId":"4711","pushToken":"push"}""", backend.Received[1].Body);
+        Assert.Contains(
+            """{"name":"auth","arguments":{"userId":"4711","pushToken":"push"}""", backend.Received[1].Body);
         Assert.Equal(["1", null, "1"], backend.Received.Take(3).Select(request => request["x-no-auth"]));
         Assert.Equal(
             ["Auth", "LoaderIndexerReceived", "LoaderIndexerParsed"],
@@ -154,7 +155,8 @@ public sealed class DownloadTests
 
         for (var i = 0; i < 2; i++)
         {
-            AssetManager.GetSprite($"url:{backend.Url}/files/face").OnSpriteReady(sprite => widths.Add(sprite.Texture.Width));
+            AssetManager.GetSprite($"url:{backend.Url}/files/face")
+                .OnSpriteReady(sprite => widths.Add(sprite.Texture.Width));
         }
 
         player.RoundTrip();

@@ -7,7 +7,9 @@ internal static class NetworkPlay
     /// <summary>Enough frames for a call to be batched, sent and answered.</summary>
     public static void RoundTrip(this Player player) => player.Frames(6);
 
-    /// <summary>Lets the time pass, and returns the gaps between the requests sent in it, to a tenth of a second.</summary>
+    /// <summary>
+    /// Lets the time pass, and returns the gaps between the requests sent in it, to a tenth of a second.
+    /// </summary>
     public static double[] GapsBetweenRequests(this Player player, double seconds)
     {
         var requests = player.Host.Http.Requests;

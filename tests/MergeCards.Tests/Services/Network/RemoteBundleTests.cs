@@ -122,7 +122,9 @@ public sealed class RemoteBundleTests
         Assert.Empty(GuiBasicNotice.Opened);
     });
 
-    /// <summary>Offers the bundle, and registers it as after a start-up that fetched the mapping and the clip index.</summary>
+    /// <summary>
+    /// Offers the bundle, and registers it as after a start-up that fetched the mapping and the clip index.
+    /// </summary>
     private static void Publish(Player player, Backend backend, byte[] bundle)
     {
         const string Clips = """{"Items": [{"Key": "village", "Values": ["flag.wave"]}]}""";

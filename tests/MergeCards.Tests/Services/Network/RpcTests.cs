@@ -15,7 +15,7 @@ public sealed class RpcTests
     ];
 
     [Fact]
-    public void Authorised_calls_share_one_signed_batch_and_each_gets_its_own_answer() => Backend.Run((player, backend) =>
+    public void Authorised_calls_share_a_signed_batch_and_get_their_own_answers() => Backend.Run((player, backend) =>
     {
         Backend.SignIn();
         UnixTime.AddShift(100.25);
@@ -224,11 +224,15 @@ public sealed class RpcTests
 
         var id = File.ReadAllText(player.DataFile("device.id"));
         Assert.Contains(
-            $$"""{"trackerId":"","usageStatsDeviceId":"usage-1","deviceIdHash":"{{id}}","deviceId":"","advertisingId":""}""",
+            """{"trackerId":"","usageStatsDeviceId":"usage-1","""
+            + $$"""
+                "deviceIdHash":"{{id}}","deviceId":"","advertisingId":""}
+                """,
             backend.Received[^1].Body);
     });
 
-    private static void Call(List<string> log, string method, string? args = null, bool auth = true, double waitSeconds = 0) =>
+    private static void Call(
+        List<string> log, string method, string? args = null, bool auth = true, double waitSeconds = 0) =>
         Phoenix.AddQuery(
             args is null ? null : JsonNode.Parse(args),
             method,

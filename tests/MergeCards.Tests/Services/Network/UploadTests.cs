@@ -15,8 +15,9 @@ public sealed class UploadTests
         LocalStorage.SessionId = 3;
         DClientStat.Init();
         DClientStat.Init();
-        new SomeAbstractEvent("RpcEnd", new() { ["avg"] = 5, ["reqTime"] = 7.9f, ["level"] = 2, ["free"] = "no", ["x"] = 1 })
-            .TouchDStat();
+        Dictionary<string, object?> parameters =
+            new() { ["avg"] = 5, ["reqTime"] = 7.9f, ["level"] = 2, ["free"] = "no", ["unlisted"] = 1 };
+        new SomeAbstractEvent("RpcEnd", parameters).TouchDStat();
         new SomeAbstractEvent("RpcRetry").TouchDStat();
         new VideoWatchedEvent("place", "double", success: true).TouchDStat();
         LocalStorage.DClientLogEnabled = false;
@@ -44,7 +45,7 @@ public sealed class UploadTests
     });
 
     [Fact]
-    public void Errors_that_follow_a_report_closely_are_counted_and_go_with_the_next() => Backend.Run((player, backend) =>
+    public void Errors_soon_after_a_report_are_counted_and_go_with_the_next() => Backend.Run((player, backend) =>
     {
         ErrorHandler.HandleLog("careful", "", LogLevel.Warning);
         for (var i = 0; i < 3; i++)
@@ -55,7 +56,8 @@ public sealed class UploadTests
         player.Wait(3);
         var first = Assert.Single(backend.Received);
         Assert.Equal(
-            """{"platform":"an","gameId":"com.ruvavez.rereveza","userId":"","amount":1,"group":"","name":"boom","version":"1.0.0"}""",
+            """{"platform":"an","gameId":"com.ruvavez.rereveza","userId":"","amount":1,"group":"","name":"boom","""
+            + "\"version\":\"1.0.0\"}",
             first.Body);
         Assert.Equal(["x-sign", "x-application-version"], first.OwnHeaders);
         Assert.Equal("100-continue", first["Expect"]);
@@ -64,7 +66,8 @@ public sealed class UploadTests
         player.RoundTrip();
 
         var reports = backend.Received.Skip(1).Select(request => JsonNode.Parse(request.Body)!);
-        Assert.Equal(["boom 2", "größer 1"], reports.Select(report => $"{report["name"]} {report["amount"]}").Order());
+        Assert.Equal(
+            ["boom 2", "größer 1"], reports.Select(report => $"{report["name"]} {report["amount"]}").Order());
     });
 
     [Theory]

@@ -14,7 +14,8 @@ public sealed class DownloadAssetsTask(double totalProgressShare, string name) :
     public override void Start()
     {
         _started = true;
-        _subtasks = PreloaderState.Index?.RequiredAssets.ConvertAll(file => new DownloadAssetTask(file, 0, file.LocalPath)) ?? [];
+        var files = PreloaderState.Index?.RequiredAssets ?? [];
+        _subtasks = files.ConvertAll(file => new DownloadAssetTask(file, 0, file.LocalPath));
         _subtasks.ForEach(task => task.Start());
     }
 

@@ -5,7 +5,9 @@ using MergeCards.Services.Network.Calls;
 
 namespace MergeCards.App.Tasks.Remote;
 
-/// <summary>Makes one authorised call to the server, and completes once its answer or its error has been handled.</summary>
+/// <summary>
+/// Makes one authorised call to the server, and completes once its answer or its error has been handled.
+/// </summary>
 public sealed class ATaskRpc(string method, JsonNode? parameters, Action<JsonNode?>? handler, Action? errorHandler)
     : ATaskLatch
 {

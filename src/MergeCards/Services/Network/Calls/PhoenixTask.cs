@@ -68,7 +68,10 @@ public sealed class PhoenixTask(
 
     public override void HandleError(HttpResponse response) => handler(response.StatusCode, response.Error, response);
 
-    private string Sign() =>
-        string.Join(':', Settings.Rpc.ClientSecret, LocalStorage.Secret, payload, LocalStorage.UserId, _requestId, _requestTime)
-            .ToUtfSha1Hash();
+    private string Sign()
+    {
+        string[] fields =
+            [Settings.Rpc.ClientSecret, LocalStorage.Secret, payload, LocalStorage.UserId, _requestId, _requestTime];
+        return fields.StrJoin(":").ToUtfSha1Hash();
+    }
 }

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace MergeCards.Services.Network.Calls;
 
-/// <summary>Authorised calls whose answer is wrapped once more, in "data" or "errorKey". Every error is reported.</summary>
+/// <summary>
+/// Authorised calls whose answer is wrapped once more, in "data" or "errorKey". Every error is reported.
+/// </summary>
 public static class Rpc
 {
     /// <inheritdoc cref="CallRpc"/>

@@ -26,7 +26,8 @@ internal sealed class FileDownload(string url, string path, string? hash, int si
     public string? LastError { get; private set; }
 
     /// <summary>Of the current attempt, from 0 to 1.</summary>
-    public double Progress => Succeeded ? 1 : size > 0 ? Math.Min(1, (_transfer?.ReceivedBytes ?? 0) / (double)size) : 0;
+    public double Progress =>
+        Succeeded ? 1 : size > 0 ? Math.Min(1, (_transfer?.ReceivedBytes ?? 0) / (double)size) : 0;
 
     /// <summary>Whether the next tick starts an attempt.</summary>
     public bool IsDue => _transfer is null && !Succeeded && !GaveUp && _fireTime < Engine.Clock.Time;

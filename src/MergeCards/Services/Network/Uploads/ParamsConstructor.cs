@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace MergeCards.Services.Network.Uploads;
 
-/// <summary>Builds, filters and types the parameters of an uploaded event. The server knows only the keys listed here.</summary>
+/// <summary>
+/// Builds, filters and types the parameters of an uploaded event. The server knows only the keys listed here.
+/// </summary>
 public sealed partial class ParamsConstructor
 {
     public enum ParamType
@@ -16,7 +18,7 @@ public sealed partial class ParamsConstructor
     }
 
     /// <summary>The whitelist. Of two keys that are uploaded under one, the later wins.</summary>
-    public static IReadOnlyDictionary<string, ParamType> FilteredParams { get; } = new OrderedDictionary<string, ParamType>
+    public static readonly IReadOnlyDictionary<string, ParamType> FilteredParams = new Dictionary<string, ParamType>
     {
         ["typeId"] = ParamType.Int,
         ["type"] = ParamType.String,
@@ -41,7 +43,7 @@ public sealed partial class ParamsConstructor
     };
 
     /// <summary>The upload keys of the mapped keys.</summary>
-    public static IReadOnlyDictionary<string, string> Mapping { get; } = new Dictionary<string, string>
+    public static readonly IReadOnlyDictionary<string, string> Mapping = new Dictionary<string, string>
     {
         ["avg"] = "intVal1",
         ["median"] = "intVal2",
@@ -65,7 +67,9 @@ public sealed partial class ParamsConstructor
         return kept;
     }
 
-    /// <summary>The value as the kind of its key, which is an integer unless listed; null if it cannot be one.</summary>
+    /// <summary>
+    /// The value as the kind of its key, which is an integer unless listed; null if it cannot be one.
+    /// </summary>
     public static JsonNode? Convert(string name, object? value) =>
         FilteredParams.GetValueOrDefault(name, ParamType.Int) switch
         {

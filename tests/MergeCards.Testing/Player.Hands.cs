@@ -15,6 +15,13 @@ public sealed partial class Player
         Release(x, y);
     }
 
+    /// <summary>A press and its release that both wait for the next frame, as do any clicks queued after them.</summary>
+    public void QueueClick(double x, double y)
+    {
+        Host.Platform.Pointer.Down(ToPixels(x, y));
+        Host.Platform.Pointer.Up(ToPixels(x, y));
+    }
+
     public void Click(Sight sight) => Click(sight.X, sight.Y);
 
     public void ClickText(string text) => Click(Text(text));

@@ -138,6 +138,29 @@ public sealed class SceneTests
         });
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Spell_cast_in_the_frame_of_leaving_for_the_shop_neither_acts_nor_costs(bool shopFirst) =>
+        Sandbox.Run(player =>
+        {
+            var board = player.OpenBoard("64,64,2");
+            var charges = LocalStorage.SpellDecOne.Get();
+            player.ClickImage(RK.UiCut);
+            var shop = player.Image(RK.PaypalAmazonIconSmall);
+            var card = player.Image("ui.buck.n2");
+
+            foreach (var target in shopFirst ? [shop, card] : new[] { card, shop })
+            {
+                player.QueueClick(target.X, target.Y);
+            }
+
+            player.Wait(3);
+
+            Assert.Equal(("64,64,2|||", charges), (board.Saved, LocalStorage.SpellDecOne.Get()));
+            AssertShopIsClear(player, board);
+        });
+
+    [Theory]
     [InlineData(0)]
     [InlineData(0.7)]
     public void Leaving_for_the_shop_before_the_first_turn_ends_the_deal(double seconds) => Sandbox.Run(player =>

@@ -79,19 +79,11 @@ public sealed partial class SolitaireGame
         }
     }
 
-    /// <summary>
-    /// Once it has landed, a card cascades to the end, since the player cannot leave under the animation lock. A scene
-    /// change that has already been asked for therefore goes first.
-    /// </summary>
-    private ATask Land(int value, SolitaireContainer column) => A.Sequence(
-        A.WaitUntil(() => _destroyed || !GuiBasicScene.ChangeSceneIsActive),
-        WhileOpen(() =>
-        {
-            // The deal that follows lets go of the lock, once there is a current card again.
-            Lock.AnimationsLocker.Lock(AnimationHolder);
-            Gs.RdmState.MovesWithOutPopup.Set(Gs.RdmState.MovesWithOutPopup.Get() + 1);
-            return column.PutCard(new SolitaireCard(value));
-        }));
+    private ATask Land(int value, SolitaireContainer column) => Uninterrupted(() =>
+    {
+        Gs.RdmState.MovesWithOutPopup.Set(Gs.RdmState.MovesWithOutPopup.Get() + 1);
+        return column.PutCard(new SolitaireCard(value));
+    });
 
     /// <summary>Only the column just played on can end the game; one that was left over-full before does not.</summary>
     private void CheckLimit(SolitaireContainer played)

@@ -79,10 +79,10 @@ public sealed partial class SolitaireGame
 
     /// <summary>A spell cascades like a move, but deals no card and cannot end the game.</summary>
     private void Cast(AVar<int> charges, SolitaireContainer column, Func<ATask> effect) => Run(
-        () =>
+        () => Uninterrupted(() =>
         {
             charges.Set(charges.Get() - 1);
-            return Animated(A.Sequence(effect(), A.Dynamic(() => column.TryMerge(0))));
-        },
+            return A.Sequence(effect(), A.Dynamic(() => column.TryMerge(0)));
+        }),
         then: UpdateDanger);
 }

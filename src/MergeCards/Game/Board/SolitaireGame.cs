@@ -127,6 +127,15 @@ public sealed partial class SolitaireGame
     /// <summary>A step that is built when its turn comes, and skipped if the scene has been left by then.</summary>
     private ATask WhileOpen(Func<ATask> step) => A.Dynamic(() => _destroyed ? A.Empty() : step());
 
+    /// <summary>
+    /// A step that cascades to its end, since the player cannot leave under the animation lock. A scene change that was
+    /// asked for before the lock was taken goes first, and the step is skipped. The lock lasts until the board is free.
+    /// </summary>
+    private ATask Uninterrupted(Func<ATask> step) => A.Sequence(
+        A.Action(() => Lock.AnimationsLocker.Lock(AnimationHolder)),
+        A.WaitUntil(() => _destroyed || !GuiBasicScene.ChangeSceneIsActive),
+        WhileOpen(step));
+
     private void UpdateDanger() =>
         _danger.Show.Set(_containers.Any(column => column.Warning() || column.LimitReached()));
 

@@ -28,7 +28,7 @@ internal sealed record SoakRun(int Seed, int Moves, string PictureFolder)
             Console.Error.WriteLine($"""
                 Seed {Seed} FAILED after {log.Moves} moves. The last actions:
                 {string.Join('\n', log.LastActions)}
-                {(failure is PlayException ? failure.Message : failure)}
+                {Describe(failure)}
                 Picture: {PicturePath}
                 """);
             return false;
@@ -38,6 +38,14 @@ internal sealed record SoakRun(int Seed, int Moves, string PictureFolder)
             Console.WriteLine(log.Coverage);
         }
     }
+
+    // Of several reports, the first is the one that tells the cause.
+    private static string Describe(Exception failure) => failure switch
+    {
+        PlayException { InnerException: { } cause } => Describe(cause),
+        PlayException => failure.Message,
+        _ => failure.ToString(),
+    };
 
     /// <summary>A player who is through the tutorial and has saved up, for whom the gifts are within reach.</summary>
     private static void MakeVeteran(TestDevice device, Books books, Dice dice)

@@ -21,15 +21,17 @@ internal sealed partial class Bot
         Click(point.X, point.Y, $"anywhere {Place(point)}");
     }
 
+    private void ClickTwoAtOnce() => ClickWithAnother(AnyTarget());
+
     /// <summary>The second click comes before the game has shown its answer to the first.</summary>
-    private void ClickTwoAtOnce()
+    private void ClickWithAnother((double X, double Y) point)
     {
-        var (first, second) = (AnyTarget(), AnyTarget());
-        var framesApart = _dice.Between(0, 2);
+        var (first, second) = _dice.Chance(0.5) ? (point, AnyTarget()) : (AnyTarget(), point);
+        var framesApart = _dice.OneOf([0, 0, 1, 2]);
         _log.Note("Two buttons at once", $"{Place(first)} and {Place(second)}, {framesApart} frames apart");
-        QueueClick(first.X, first.Y);
+        _player.QueueClick(first.X, first.Y);
         _player.Frames(framesApart);
-        QueueClick(second.X, second.Y);
+        _player.QueueClick(second.X, second.Y);
         _player.Frame();
     }
 

@@ -31,7 +31,7 @@ internal sealed partial class Bot
             (4, ClickTwoAtOnce),
             (3, DragAnywhere),
             (3, HoldWhileThingsHappen),
-            (3, CastSpell),
+            (6, CastSpell),
             (2, Minimise),
             (2, Stall),
             (2, ChangePace),
@@ -102,9 +102,15 @@ internal sealed partial class Bot
         }
     }
 
-    /// <summary>A click, or now and then two, as fast as a mouse can or faster than a frame.</summary>
+    /// <summary>A click; now and then a double one, or one that races with a click on something else.</summary>
     private void Click(double x, double y, object what)
     {
+        if (_dice.Chance(0.08))
+        {
+            ClickWithAnother((x, y));
+            return;
+        }
+
         if (_dice.Chance(0.8))
         {
             _log.Note("Click", what);
@@ -113,18 +119,11 @@ internal sealed partial class Bot
         }
 
         _log.Note("Double click", what);
-        QueueClick(x, y);
+        _player.QueueClick(x, y);
         _player.Frames(_dice.OneOf([0, 0, 1, 2, 6, 12]));
-        QueueClick(x, y);
+        _player.QueueClick(x, y);
         _player.Frame();
     }
 
     private void Click(Sight sight) => Click(sight.X, sight.Y, sight);
-
-    private void QueueClick(double x, double y)
-    {
-        var pointer = _player.Host.Platform.Pointer;
-        pointer.Down(_player.ToPixels(x, y));
-        pointer.Up(_player.ToPixels(x, y));
-    }
 }

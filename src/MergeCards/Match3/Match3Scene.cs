@@ -14,7 +14,7 @@ public sealed class Match3Scene : BoardScene
 
     protected override void RenderBoard(IObj layer)
     {
-        IObj padded = X.Div(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB);
+        var padded = X.Div(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB);
         layer.Add([X.Img(RK.UiBack).Scaled(1.5), padded]);
         Core.Render(SafeAreaOf(padded));
     }
@@ -32,7 +32,7 @@ public sealed class Match3Scene : BoardScene
     /// <summary>Fixed nodes ignore their parent's padding, so they need this to line up with the top bar.</summary>
     private static IObj SafeAreaOf(IObj padded)
     {
-        IObj inner = WinBlock.Fill();
+        var inner = WinBlock.Fill();
         padded.Add(inner);
         return inner;
     }

@@ -1,5 +1,4 @@
 using MergeCards.Anim.Configs;
-using MergeCards.Anim.Curves;
 
 namespace MergeCards.Tests.Anim;
 
@@ -13,14 +12,14 @@ public class BuiltInClipTests
         Assert.Equal(37, Table.Count);
         Assert.All(Table, entry => Assert.All(entry.Value.Curves, config =>
         {
-            KeyframeCurve curve = config.GetCurve();
+            var curve = config.GetCurve();
             float[] times = [.. curve.Keys.Select(key => key.Time)];
             Assert.Equal(times.Distinct().Order(), times);
             Assert.All(times, time => Assert.InRange(time, 0, entry.Value.Duration));
 
             if (config.Property is CurvePaths.ScaleX or CurvePaths.ScaleY)
             {
-                int halfFrames = (int)(entry.Value.Duration * 120);
+                var halfFrames = (int)(entry.Value.Duration * 120);
                 Assert.True(Enumerable.Range(0, halfFrames).Min(i => curve.Evaluate(i / 120f)) > -1e-5);
             }
         }));
@@ -49,11 +48,11 @@ public class BuiltInClipTests
     [Fact]
     public void The_spinner_lights_one_spoke_at_a_time_and_goes_round_twice()
     {
-        AniConfig spinner = Table["wait.spinner"];
-        for (int frame = 0; frame <= 80; frame++)
+        var spinner = Table["wait.spinner"];
+        for (var frame = 0; frame <= 80; frame++)
         {
-            double time = frame / 60.0;
-            UiEntry lit = Assert.Single(spinner.Ui, spoke => ValueOf(spinner, spoke.Id, CurvePaths.Active, time) > 0.5);
+            var time = frame / 60.0;
+            var lit = Assert.Single(spinner.Ui, spoke => ValueOf(spinner, spoke.Id, CurvePaths.Active, time) > 0.5);
             Assert.Equal(-45 * (frame / 5 % 8), ValueOf(spinner, lit.Id, CurvePaths.Angle, time));
         }
     }
@@ -70,8 +69,8 @@ public class BuiltInClipTests
     [InlineData("clouds.scene.change")]
     public void A_one_shot_shows_nothing_at_the_start_to_which_its_last_instant_wraps(string name)
     {
-        AniConfig clip = Table[name];
-        IEnumerable<int> hidden = clip.Curves
+        var clip = Table[name];
+        var hidden = clip.Curves
             .Where(curve => curve.Property is CurvePaths.Active or CurvePaths.Alpha or CurvePaths.ScaleX)
             .Where(curve => curve.GetCurve().Evaluate(0) == 0)
             .Select(curve => curve.Id);

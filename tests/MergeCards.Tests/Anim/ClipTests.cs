@@ -1,6 +1,5 @@
 using MergeCards.Anim.Authoring;
 using MergeCards.Anim.Configs;
-using MergeCards.Testing;
 using MergeCards.Tests.UI;
 
 namespace MergeCards.Tests.Anim;
@@ -18,7 +17,7 @@ public class ClipTests
     [InlineData(-1, 1, 0)]
     public void A_clip_loops_at_its_speed(float speed, double waited, double shown) => BareUi.Run(player =>
     {
-        Clip clip = Ruler(speed: speed);
+        var clip = Ruler(speed: speed);
         player.Wait(waited);
 
         AssertShows(shown, clip);
@@ -27,7 +26,7 @@ public class ClipTests
     [Fact]
     public void Pausing_keeps_the_time_however_often_and_stopping_forgets_it() => BareUi.Run(player =>
     {
-        Clip clip = Ruler();
+        var clip = Ruler();
         player.Wait(0.5);
         clip.Play();
         clip.Pause();
@@ -52,7 +51,7 @@ public class ClipTests
     [Fact]
     public void A_jump_is_clamped_respects_the_speed_and_starts_no_clip() => BareUi.Run(player =>
     {
-        Clip clip = Ruler(speed: 2);
+        var clip = Ruler(speed: 2);
         clip.SetTime(1);
         player.Wait(0.25);
         AssertShows(1.5, clip);
@@ -76,7 +75,7 @@ public class ClipTests
     [Fact]
     public void A_manual_clip_is_empty_until_played_even_if_it_was_stopped_first() => BareUi.Run(player =>
     {
-        Clip clip = Ruler(ClipFlags.ManualStart);
+        var clip = Ruler(ClipFlags.ManualStart);
         clip.Pause();
         clip.Stop();
         clip.SetTime(1);
@@ -93,9 +92,9 @@ public class ClipTests
     [Fact]
     public void A_single_run_ends_gone_or_on_its_last_frame_while_other_clips_play_on() => BareUi.Run(player =>
     {
-        Clip looping = Ruler(ClipFlags.DontDestroyOnEnd);
-        Clip vanishing = Ruler(ClipFlags.RunOnce);
-        Clip resting = Ruler(ClipFlags.RunOnce | ClipFlags.DontDestroyOnEnd);
+        var looping = Ruler(ClipFlags.DontDestroyOnEnd);
+        var vanishing = Ruler(ClipFlags.RunOnce);
+        var resting = Ruler(ClipFlags.RunOnce | ClipFlags.DontDestroyOnEnd);
         player.Wait(2, step: 0.25);
         Assert.False(vanishing.Destroyed);
 
@@ -110,14 +109,14 @@ public class ClipTests
     [Fact]
     public void A_clip_that_went_with_its_parent_ignores_every_call() => BareUi.Run(player =>
     {
-        Clip clip = X.Clip("daily");
-        Clip unplayed = X.Clip("daily", ClipFlags.ManualStart);
-        IObj parent = X.Div()[clip, unplayed];
+        var clip = X.Clip("daily");
+        var unplayed = X.Clip("daily", ClipFlags.ManualStart);
+        var parent = X.Div()[clip, unplayed];
         UiRoot.Add(parent);
         player.Frame();
 
         parent.Destroy();
-        foreach (Clip gone in new[] { clip, unplayed })
+        foreach (var gone in new[] { clip, unplayed })
         {
             gone.Pause();
             gone.SetTime(1);
@@ -136,11 +135,11 @@ public class ClipTests
         var builder = new ClipBuilder(frames: 60);
         builder.Image(Gem, x: -3, y: 2).Blink(30).Flip(10, every: 40, [Gem, Star]);
         builder.Image("animation_art.ring").MoveY((0, 1)).Turn((0, 90)).Scale((0, 0)).Fade((0, 0.25));
-        Clip clip = X.Clip(builder.Build());
+        var clip = X.Clip(builder.Build());
         UiRoot.Add(clip);
 
         player.Wait(0.4);
-        Sight ring = Assert.Single(player.Images);
+        var ring = Assert.Single(player.Images);
         Assert.Equal(-1.01 * Unit, ring.Y, 0.01);
         Assert.Equal(0.26, ring.Alpha, 0.001);
         Assert.Equal((-90.01, 0.01), (Element(clip, 2).Angle, Element(clip, 2).ScaleX));
@@ -158,8 +157,8 @@ public class ClipTests
     [InlineData(CurvePaths.Red, "")]
     public void A_failing_curve_is_reported_once_and_skipped(string path, string sprite) => BareUi.Run(player =>
     {
-        AniConfig ruler = RulerConfig(sprite);
-        Clip clip = X.Clip(ruler with { Curves = [ruler.Curves[0] with { Property = path }, .. ruler.Curves] });
+        var ruler = RulerConfig(sprite);
+        var clip = X.Clip(ruler with { Curves = [ruler.Curves[0] with { Property = path }, .. ruler.Curves] });
         UiRoot.Add(clip);
         player.Wait(0.5);
 
@@ -177,7 +176,7 @@ public class ClipTests
     [Fact]
     public void A_tap_on_an_element_runs_the_click_action_unless_locked() => BareUi.Run(player =>
     {
-        int taps = 0;
+        var taps = 0;
         var locker = new LockerFlag("Test");
         UiRoot.Add(X.Clip(RulerConfig(Gem), clickAction: () => taps++, speed: 0).AddLock(locker));
         player.Frame();
@@ -193,7 +192,7 @@ public class ClipTests
     public void The_lazy_node_adds_a_clip_that_no_bundle_lists_at_once() => BareUi.Run(player =>
     {
         const string ray = "animation_art.light.ray";
-        IObj parent = player.Show(X.Div());
+        var parent = player.Show(X.Div());
         new ClipWithHandler(new NodeOptions()).InitializeCLip("coinsray", parent, ClipFlags.RunOnce);
 
         player.Wait(0.5);
@@ -208,10 +207,10 @@ public class ClipTests
     public void Every_built_in_clip_plays_through_and_leaves_nothing_behind() => BareUi.Run(player =>
     {
         player.Frame();
-        int nodes = XObj.LiveCount;
-        foreach (string name in ClipDataInternal.Data.Keys)
+        var nodes = XObj.LiveCount;
+        foreach (var name in ClipDataInternal.Data.Keys)
         {
-            Clip clip = X.Clip(name, ClipFlags.RunOnce);
+            var clip = X.Clip(name, ClipFlags.RunOnce);
             UiRoot.Add(clip);
             player.Wait(clip.Duration + 0.1, step: Math.Min(clip.Duration / 30, 0.1));
             Assert.True(clip.Destroyed, name);
@@ -232,7 +231,7 @@ public class ClipTests
 
     private static Clip Ruler(ClipFlags flags = ClipFlags.None, float speed = 1)
     {
-        Clip clip = X.Clip(RulerConfig(Gem), flags, id: "ruler", speed: speed);
+        var clip = X.Clip(RulerConfig(Gem), flags, id: "ruler", speed: speed);
         UiRoot.Add(clip);
         return clip;
     }

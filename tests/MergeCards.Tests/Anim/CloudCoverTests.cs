@@ -1,6 +1,5 @@
 using MergeCards.Testing.Hosting;
 using MergeCards.Tests.UI;
-using SkiaSharp;
 
 namespace MergeCards.Tests.Anim;
 
@@ -14,15 +13,15 @@ public class CloudCoverTests
         BareUi.Run(new HeadlessScreen(width, height), player =>
         {
             player.Show(X.Img(BareUi.Plain, U.Parent, U.Parent).WithColor(new Color(1, 0, 0)));
-            Clip clouds = player.Show(X.Clip("clouds.scene.change", speed: 0).Scaled(2));
+            var clouds = player.Show(X.Clip("clouds.scene.change", speed: 0).Scaled(2));
 
-            foreach (double time in new[] { 0.5, clouds.Duration / 2, 0.6, 0.65 })
+            foreach (var time in new[] { 0.5, clouds.Duration / 2, 0.6, 0.65 })
             {
                 clouds.Goto(time);
                 player.Frame();
 
                 // Clouds are white to blue: any of the red scene shining through tips the balance.
-                using SKBitmap picture = player.Host.Picture(width, height);
+                using var picture = player.Host.Picture(width, height);
                 Assert.Equal(0, picture.Pixels.Count(pixel => pixel.Red > pixel.Blue + 2));
             }
         });

@@ -12,8 +12,8 @@ public class EffectTests
     public void The_combo_text_appears_only_when_run_and_is_gone_before_the_next_step() => BareUi.Run(player =>
     {
         player.Frame();
-        int nodes = XObj.LiveCount;
-        ATask effect = AniScripts.ComboText(40, -100, 12);
+        var nodes = XObj.LiveCount;
+        var effect = AniScripts.ComboText(40, -100, 12);
         player.Wait(1);
         Assert.Empty(player.Texts);
 
@@ -31,14 +31,14 @@ public class EffectTests
     [Fact]
     public void A_cash_burst_keeps_its_rays_however_long_it_waited_and_clears_only_itself() => BareUi.Run(player =>
     {
-        ATask first = AniScripts.CustomPP(Picture, "0.5");
-        ATask second = AniScripts.CustomPP(Picture, "7");
+        var first = AniScripts.CustomPP(Picture, "0.5");
+        var second = AniScripts.CustomPP(Picture, "7");
         player.Wait(5, step: 0.25);
 
-        bool done = false;
+        var done = false;
         Goro.Exec(first).Action(() => done = true);
         player.Wait(1);
-        IEnumerable<string> backToFront = player.Images.Where(image => image.Alpha > 0.9).Select(image => image.Name);
+        var backToFront = player.Images.Where(image => image.Alpha > 0.9).Select(image => image.Name);
         Assert.Equal([Rays, Picture], backToFront.Intersect([Rays, Picture]));
         Assert.Equal(70, player.Text("+$0.5").Y, 2.0);
         Assert.Equal(["win_some"], player.Sounds.Where(sound => sound != "theme"));
@@ -62,8 +62,8 @@ public class EffectTests
     public void Coins_wait_at_the_start_then_land_on_the_target_and_vanish(int count) => BareUi.Run(player =>
     {
         player.Frame();
-        int nodes = XObj.LiveCount;
-        ATask effect = CoinsAnim.StartAni(count, -100, 200, 120, -250);
+        var nodes = XObj.LiveCount;
+        var effect = CoinsAnim.StartAni(count, -100, 200, 120, -250);
         player.Wait(0.5);
         AssertCoinsAt(-100, 200);
 

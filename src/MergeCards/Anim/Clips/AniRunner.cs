@@ -33,7 +33,7 @@ public static class AniRunner
     public static void Update()
     {
         // Backwards over the live list, since a clip that ends takes itself out.
-        for (int i = Entries.Count - 1; i >= 0 && i < Entries.Count; i--)
+        for (var i = Entries.Count - 1; i >= 0 && i < Entries.Count; i--)
         {
             Entries[i].Update(Engine.Clock.Time);
         }

@@ -144,7 +144,7 @@ public sealed partial class Clip : IBtn
             Hold(ClipState.Paused);
         }
 
-        double clamped = Math.Clamp(time, 0, Duration);
+        var clamped = Math.Clamp(time, 0, Duration);
         _startTime = Now - (_speed > 0 ? clamped / _speed : 0);
         _pauseTime = Now;
         Goto(clamped);
@@ -166,8 +166,8 @@ public sealed partial class Clip : IBtn
             return;
         }
 
-        double length = AcceleratedDuration;
-        double elapsed = time - _startTime;
+        var length = AcceleratedDuration;
+        var elapsed = time - _startTime;
         if (elapsed > length && Has(ClipFlags.RunOnce))
         {
             End();

@@ -22,14 +22,14 @@ internal sealed class ClipElements
         _spriteSwap = config.Sprites.Select(track => track.Id).Distinct()
             .ToDictionary(id => id, _ => AVar.New<string>(null!));
 
-        IObj[] slots = BuildNodes(config, root);
+        var slots = BuildNodes(config, root);
         _curves =
         [
             .. config.Curves.Select(curve => NewCurve(curve, slots[curve.Id], clipName)),
             .. config.Sprites.Select(track => new SpriteCurve(track, _spriteSwap[track.Id])),
         ];
 
-        foreach (MaskEntry mask in config.Masks)
+        foreach (var mask in config.Masks)
         {
             ((IImg)slots[mask.MaskableId]).MaskWith((IImg)slots[mask.MaskId]);
         }
@@ -40,7 +40,7 @@ internal sealed class ClipElements
     /// <summary>Curves run in order, so a later one wins over an earlier one on the same property.</summary>
     public void Evaluate(double time)
     {
-        foreach (Curve curve in _curves)
+        foreach (var curve in _curves)
         {
             curve.Evaluate(time);
         }
@@ -49,7 +49,7 @@ internal sealed class ClipElements
     /// <summary>Destroys the reactive values; the nodes go with the root.</summary>
     public void Destroy()
     {
-        foreach (BaseProp value in _toggles.Values.Concat<BaseProp>(_spriteSwap.Values))
+        foreach (var value in _toggles.Values.Concat<BaseProp>(_spriteSwap.Values))
         {
             value.Destroy();
         }
@@ -61,12 +61,12 @@ internal sealed class ClipElements
     /// <summary>Returns what each element's curves drive, by element id; slot 0 is the root.</summary>
     private IObj[] BuildNodes(AniConfig config, IObj root)
     {
-        HashSet<int> fading = Driven(config, CurvePaths.Alpha);
+        var fading = Driven(config, CurvePaths.Alpha);
         var slots = new IObj[config.Ui.Count + 1];
         slots[0] = root;
-        foreach (UiEntry entry in config.Ui)
+        foreach (var entry in config.Ui)
         {
-            IObj node = NewNode(entry);
+            var node = NewNode(entry);
 
             // An image shows its opacity until a curve has written its colour; this keeps it from flashing up.
             if (fading.Contains(entry.Id))
@@ -75,7 +75,7 @@ internal sealed class ClipElements
             }
 
             // A lazy image comes in a wrapper, which is the only kind of node here to have a child already.
-            FList inside = node.GetImpl().FChildren;
+            var inside = node.GetImpl().FChildren;
             slots[entry.Id] = inside.Count > 0 ? inside[0] : node;
             slots[entry.ParentId].Add(node);
         }
@@ -85,11 +85,11 @@ internal sealed class ClipElements
 
     private IObj NewNode(UiEntry entry)
     {
-        AVar<bool>? show = _toggles.GetValueOrDefault(entry.Id);
-        ImageKey key = _spriteSwap.TryGetValue(entry.Id, out AVar<string>? track) ? (ImageKey)track : entry.AssetKey;
+        var show = _toggles.GetValueOrDefault(entry.Id);
+        var key = _spriteSwap.TryGetValue(entry.Id, out var track) ? (ImageKey)track : entry.AssetKey;
         var (z, sx, sy) = (entry.ZIx, entry.Sx, entry.Sy);
 
-        IObj node =
+        var node =
             entry.AssetKey.Length == 0 ? X.DivFixed(z: z, scaleX: sx, scaleY: sy, id: "[ClipBranch]", show: show)
             : _onClick is not null ? X.BtnFixed(key, _onClick, z: z, scaleX: sx, scaleY: sy, show: show)
             : _lazy ? X.LazyImgFixed(key, z: z, scaleX: sx, scaleY: sy, show: show)

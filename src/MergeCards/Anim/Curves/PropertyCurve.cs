@@ -50,7 +50,7 @@ public sealed class PropertyCurve : Curve
 
     private static Action<double> Unsupported(string? property)
     {
-        string message = $"UnsupportedCurve: {property}";
+        var message = $"UnsupportedCurve: {property}";
         DLog.Log(message);
         return _ => throw new NotSupportedException(message);
     }
@@ -102,7 +102,7 @@ public sealed class PropertyCurve : Curve
     private void Fail(string detail, Exception error)
     {
         _failed = true;
-        string message = $"clip '{_clipName}' / {_objId} {detail} {error.Message}";
+        var message = $"clip '{_clipName}' / {_objId} {detail} {error.Message}";
         StatEvents.Error("ClipPropertyError", message, error.StackTrace);
     }
 }

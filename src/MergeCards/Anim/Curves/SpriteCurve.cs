@@ -12,7 +12,7 @@ public sealed class SpriteCurve(SpriteConfig config, AVar<string> sprite) : Curv
             return;
         }
 
-        string current = config.Keys[Timeline.IndexAt(config.Keys, static frame => frame.Time, time)].Sprite;
+        var current = config.Keys[Timeline.IndexAt(config.Keys, static frame => frame.Time, time)].Sprite;
         if (sprite.Get() != current)
         {
             sprite.Set(current);

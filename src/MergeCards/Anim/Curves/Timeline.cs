@@ -9,7 +9,7 @@ internal static class Timeline
         var (low, high) = (0, keys.Count);
         while (high - low > 1)
         {
-            int middle = (low + high) / 2;
+            var middle = (low + high) / 2;
             (low, high) = time < timeOf(keys[middle]) ? (low, middle) : (middle, high);
         }
 

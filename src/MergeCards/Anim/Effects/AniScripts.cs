@@ -16,11 +16,11 @@ public static class AniScripts
     /// <summary>Pops up a merge's multiplier at a point on the screen, then whisks it away.</summary>
     public static ATask ComboText(double x, double y, int multiplier)
     {
-        IObj text = X.DivFixed(50, 30, x, y, z: ComboZ, scaleX: 0.001, scaleY: 0.001)[
+        var text = X.DivFixed(50, 30, x, y, z: ComboZ, scaleX: 0.001, scaleY: 0.001)[
             Txt.WhiteOG(32, L.Fixed($"x{multiplier}"))];
 
-        ATask head = A.Empty();
-        ATask shown = head.Action(() => UiRoot.Add(text)).Scale(text, 1.5, 1.5, 0.4, Ease.EaseOutCubic).Wait(0.4);
+        var head = A.Empty();
+        var shown = head.Action(() => UiRoot.Add(text)).Scale(text, 1.5, 1.5, 0.4, Ease.EaseOutCubic).Wait(0.4);
         shown.Move(text, -300, 0, 0.2, Ease.EaseOutQuad);
         shown.Rotate(text, 360, 0.1, Ease.EaseInCubic);
         return A.Macro(head, shown.Scale(text, Tiny, Tiny, 0.1).Destroy(text));
@@ -33,28 +33,28 @@ public static class AniScripts
     public static ATask CustomPP(string bigAsset, string amount)
     {
         IObj picture = X.Img(bigAsset).Scaled(Tiny).WithOpacity(Tiny);
-        IObj label = X.DivFixed(y: 70, scaleX: Tiny, scaleY: Tiny, id: "[BurstAmount]")[AmountPlate(amount)];
+        var label = X.DivFixed(y: 70, scaleX: Tiny, scaleY: Tiny, id: "[BurstAmount]")[AmountPlate(amount)];
 
         // Started by the task, because the player may keep the effect waiting for longer than the clip lasts.
-        Clip rays = X.Clip("lightning", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -10).Scaled(Tiny);
+        var rays = X.Clip("lightning", ClipFlags.ManualStart | ClipFlags.RunOnce, z: -10).Scaled(Tiny);
 
-        IObj layer = X.Div(z: BurstZ)[picture, rays, label];
+        var layer = X.Div(z: BurstZ)[picture, rays, label];
         UiRoot.Add(layer);
 
-        ATask head = A.Empty();
+        var head = A.Empty();
         head.StartClip(rays);
         head.Scale(rays, 1, 1, 0.2, Ease.EaseInExpo);
         head.Scale(picture, 1.4, 1.4, 0.4, Ease.EaseOutBounce);
         head.Opacity(picture, 1, 0.25, Ease.EaseInQuad);
 
-        ATask labelEnters = head.Action(Audio.WinSome).Wait(0.04);
+        var labelEnters = head.Action(Audio.WinSome).Wait(0.04);
         labelEnters.Scale(label, 1, 1, 0.4, Ease.EaseOutBounce);
 
-        ATask pictureLeaves = labelEnters.Wait(1.5);
+        var pictureLeaves = labelEnters.Wait(1.5);
         pictureLeaves.Scale(rays, 0, 0, 0.2, Ease.EaseOutExpo);
         Dwindle(pictureLeaves, picture, Ease.EaseOutCubic);
 
-        ATask labelLeaves = pictureLeaves.Wait(0.1);
+        var labelLeaves = pictureLeaves.Wait(0.1);
         Dwindle(labelLeaves, label, Ease.EaseOutBounce);
 
         return A.Macro(head, labelLeaves.Wait(0.3).Destroy(layer));

@@ -22,14 +22,14 @@ public sealed class CoinsAnim
     private ATask MakeTask(int coinsToHeader, double sx, double sy, double tx, double ty)
     {
         _coins = new XCoin[coinsToHeader];
-        IObj layer = X.Div(U.Parent, U.Parent, z: LayerZ, id: "[FlyingCoins]");
+        var layer = X.Div(U.Parent, U.Parent, z: LayerZ, id: "[FlyingCoins]");
         UiRoot.Add(layer);
 
-        ATask flights = A.All(Enumerable.Range(0, coinsToHeader).Select(i => MakeMiniTask(layer, i, sx, sy, tx, ty)));
+        var flights = A.All(Enumerable.Range(0, coinsToHeader).Select(i => MakeMiniTask(layer, i, sx, sy, tx, ty)));
         Ticker.OnTick += Tick;
 
-        ATask head = A.Empty();
-        ATask tail = head
+        var head = A.Empty();
+        var tail = head
             .Log("CoinsAnim::start")
             .Next(flights)
             .Action(() => Ticker.OnTick -= Tick)
@@ -44,22 +44,22 @@ public sealed class CoinsAnim
         const double half = FlightTime / 2;
 
         _coins[i] = new XCoin(sx, sy);
-        IObj coin = _coins[i].Coin;
+        var coin = _coins[i].Coin;
         root.Add(coin);
-        double halfwayY = Ra(ty, sy);
+        var halfwayY = Ra(ty, sy);
 
-        ATask head = A.Wait(i * Interval);
+        var head = A.Wait(i * Interval);
         head.MoveToX(coin, tx, FlightTime, Ease.EaseOutCirc);
         head.MoveToY(coin, halfwayY, half, Ease.EaseInCubic);
 
-        ATask halfway = head.Wait(half);
+        var halfway = head.Wait(half);
         halfway.MoveToY(coin, ty, half, Ease.EaseOutCirc);
         return A.Macro(head, halfway.Wait(half - ShrinkTime).Scale(coin, 0.01, 0.01, ShrinkTime));
     }
 
     private void Tick()
     {
-        foreach (XCoin coin in _coins)
+        foreach (var coin in _coins)
         {
             coin.Update(Engine.Clock.Time);
         }

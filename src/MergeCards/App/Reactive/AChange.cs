@@ -23,7 +23,7 @@ public sealed class AChange<T> : Prop<T>, IDynamicNode
 
     protected override void DoUpdate()
     {
-        T newValue = _parent.Get();
+        var newValue = _parent.Get();
         _handler(Value, newValue);
         Value = newValue;
     }

@@ -8,7 +8,7 @@ public sealed class AList<T> : Prop<List<T>>
     internal AList(IEnumerable<Prop<T>> parents)
     {
         Value = [];
-        foreach (Prop<T> parent in parents)
+        foreach (var parent in parents)
         {
             Add(parent);
         }
@@ -35,7 +35,7 @@ public sealed class AList<T> : Prop<List<T>>
     {
         Value.Clear();
         Value.EnsureCapacity(_valueHolders.Count);
-        foreach (Prop<T> holder in _valueHolders)
+        foreach (var holder in _valueHolders)
         {
             Value.Add(holder.Get());
         }

@@ -14,7 +14,7 @@ public sealed class ASwitch<T> : Prop<T>
 
     protected override void DoUpdate()
     {
-        Prop<T>? selected = _nodeSelector();
+        var selected = _nodeSelector();
         if (selected != _curNode)
         {
             Follow(selected);

@@ -14,17 +14,17 @@ public abstract partial class BaseProp
     /// <summary>Settles everything that has changed, including whatever the handlers change on the way.</summary>
     public static void Tick()
     {
-        foreach (BaseProp watcher in Watchers)
+        foreach (var watcher in Watchers)
         {
             watcher.Touch(NodeState.Modified, incUnsettled: false);
         }
 
-        for (int i = 0; i < Watchers.Count; i++)
+        for (var i = 0; i < Watchers.Count; i++)
         {
             SettleIfReady(Watchers[i]);
         }
 
-        while (Modified.TryDequeue(out BaseProp? node))
+        while (Modified.TryDequeue(out var node))
         {
             SettleIfReady(node);
         }
@@ -55,7 +55,7 @@ public abstract partial class BaseProp
             node.Settle();
         }
 
-        while (Doomed.TryDequeue(out BaseProp? doomed))
+        while (Doomed.TryDequeue(out var doomed))
         {
             doomed.DestroyAction();
         }
@@ -96,14 +96,14 @@ public abstract partial class BaseProp
 
     private void SettleChildren()
     {
-        int first = Walk.Count;
-        int next = first;
+        var first = Walk.Count;
+        var next = first;
         Walk.AddRange(_children);
         try
         {
             while (next < Walk.Count)
             {
-                BaseProp child = Walk[next++];
+                var child = Walk[next++];
                 if (--child.ModifiedParents == 0)
                 {
                     child.Settle();
@@ -115,7 +115,7 @@ public abstract partial class BaseProp
             // When a handler throws, the children after it would otherwise wait for this node for ever.
             while (next < Walk.Count)
             {
-                BaseProp child = Walk[next++];
+                var child = Walk[next++];
                 if (--child.ModifiedParents == 0)
                 {
                     AddToModified(child);

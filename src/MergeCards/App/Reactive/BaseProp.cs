@@ -76,7 +76,7 @@ public abstract partial class BaseProp
             ModifiedParents++;
         }
 
-        bool wasValid = State == NodeState.Valid;
+        var wasValid = State == NodeState.Valid;
         if (wasValid || (newState == NodeState.Modified && State == NodeState.Unknown))
         {
             TouchChildren(newState, incUnsettled: wasValid);
@@ -86,7 +86,7 @@ public abstract partial class BaseProp
 
     protected void TouchChildren(NodeState newState, bool incUnsettled)
     {
-        foreach (BaseProp child in _children)
+        foreach (var child in _children)
         {
             child.Touch(newState, incUnsettled);
         }
@@ -103,7 +103,7 @@ public abstract partial class BaseProp
             return;
         }
 
-        foreach (BaseProp parent in parents)
+        foreach (var parent in parents)
         {
             if (parent.State != NodeState.Valid)
             {
@@ -129,7 +129,7 @@ public abstract partial class BaseProp
             return;
         }
 
-        foreach (BaseProp parent in parents)
+        foreach (var parent in parents)
         {
             if (_parents.Remove(parent) && parent.State != NodeState.Valid)
             {
@@ -150,7 +150,7 @@ public abstract partial class BaseProp
 
     private void DestroyAction()
     {
-        foreach (BaseProp parent in _parents)
+        foreach (var parent in _parents)
         {
             parent._children.Remove(this);
         }
@@ -158,7 +158,7 @@ public abstract partial class BaseProp
         _parents.Clear();
 
         // Destroying one child can take its siblings out of the list too.
-        for (int i = _children.Count - 1; i >= 0; i = Math.Min(i, _children.Count) - 1)
+        for (var i = _children.Count - 1; i >= 0; i = Math.Min(i, _children.Count) - 1)
         {
             _children[i].Destroy();
         }

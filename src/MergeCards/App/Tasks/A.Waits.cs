@@ -20,10 +20,10 @@ public static partial class A
     /// <param name="timeout">Seconds after which it completes anyway; with 0 it waits for ever.</param>
     public static ATask WaitAction(Action<Action> action, int timeout = 0)
     {
-        bool ready = false;
+        var ready = false;
         void SetReady() => ready = true;
 
-        ATask head = Action(() => action(SetReady));
+        var head = Action(() => action(SetReady));
         if (timeout > 0)
         {
             head.Wait(timeout).Log("WaitAction::Timeout").Action(SetReady);

@@ -17,14 +17,14 @@ public static partial class A
     public static ATask All(params IEnumerable<ATask> subtasks)
     {
         ATask[] branches = [.. subtasks];
-        ATask head = Empty();
+        var head = Empty();
         if (branches.Length == 0)
         {
             return head;
         }
 
-        ATask tail = Empty();
-        foreach (ATask branch in branches)
+        var tail = Empty();
+        foreach (var branch in branches)
         {
             head.Next(branch).Next(tail);
         }

@@ -46,7 +46,7 @@ public abstract class ATask
     public void Discard(Goro engine)
     {
         Unqueue(engine);
-        foreach (ATask child in _children)
+        foreach (var child in _children)
         {
             child.Discard(engine);
         }
@@ -61,7 +61,7 @@ public abstract class ATask
         }
 
         Unqueue(engine);
-        foreach (ATask linked in _children.Concat(_parents))
+        foreach (var linked in _children.Concat(_parents))
         {
             linked.DiscardDeep(engine);
         }
@@ -103,7 +103,7 @@ public abstract class ATask
         }
 
         _engine = engine;
-        foreach (ATask child in _children)
+        foreach (var child in _children)
         {
             child.Register(engine);
         }
@@ -134,11 +134,11 @@ public abstract class ATask
 
     private bool Tick(double time)
     {
-        bool finished = !EnsureSetUp() || Advance(time - _startTime);
+        var finished = !EnsureSetUp() || Advance(time - _startTime);
         if (finished)
         {
             _done = true;
-            foreach (ATask child in _children)
+            foreach (var child in _children)
             {
                 child.ReportParentDone();
             }
@@ -182,7 +182,7 @@ public abstract class ATask
 
     private void Report(string stage, string reason, Exception error)
     {
-        string name = $"ATask:{GetType().Name}";
+        var name = $"ATask:{GetType().Name}";
         StatEvents.Error(name, $"{name}:{stage} /{DebugMarker}/ {reason}", error.StackTrace);
     }
 }

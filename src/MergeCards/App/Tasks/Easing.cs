@@ -85,8 +85,8 @@ public static class Easing
     private static double Bounce(double p)
     {
         const double Span = 2.75;
-        double t = (1 - p) * Span;
-        (double peakTime, double halfWidth) = t switch
+        var t = (1 - p) * Span;
+        (var peakTime, var halfWidth) = t switch
         {
             < 1 => (0, 1),
             < 2 => (1.5, 0.5),

@@ -36,15 +36,15 @@ public sealed partial class Goro : IGoroEngine
 
     private void Tick()
     {
-        double time = Engine.Clock.Time;
-        LinkedListNode<Func<double, bool>>? node = _queue.First;
+        var time = Engine.Clock.Time;
+        var node = _queue.First;
         while (node is not null)
         {
-            bool done = node.Value(time);
+            var done = node.Value(time);
 
             // Read only now, to reach the tasks that this one started. A task that discarded itself has no successor
             // any more, and the rest wait for the next frame.
-            LinkedListNode<Func<double, bool>>? next = node.Next;
+            var next = node.Next;
             if (done && node.List is not null)
             {
                 _queue.Remove(node);

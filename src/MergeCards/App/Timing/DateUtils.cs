@@ -6,7 +6,7 @@ public static class DateUtils
     /// <summary>The date in the device's time zone, as in "31.12.2026".</summary>
     public static L FormatTsSimple(int ts)
     {
-        DateTime local = TimeZoneInfo.ConvertTimeFromUtc(UnixTime.EpochStart.AddSeconds(ts), Engine.Clock.TimeZone);
+        var local = TimeZoneInfo.ConvertTimeFromUtc(UnixTime.EpochStart.AddSeconds(ts), Engine.Clock.TimeZone);
         return L.Fixed(FormattableString.Invariant($"{local:dd.MM.yyyy}"));
     }
 }

@@ -12,7 +12,7 @@ public sealed class PerfCounter
 
     public void AddTiming(double ms)
     {
-        double now = Engine.Clock.RealTime;
+        var now = Engine.Clock.RealTime;
         _fpsDelta = now - _callTimes[_wheel];
         _callTimes[_wheel] = now;
         _times[_wheel] = ms;

@@ -32,7 +32,7 @@ public static class Ticker
     /// <summary>Counts down to 0. It also reads 0 until it first settles; the caller destroys it.</summary>
     public static Prop<int> CreateCountdown(int seconds)
     {
-        int end = ServerClock.Get() + seconds;
+        var end = ServerClock.Get() + seconds;
         return ServerClock.Map(now => Math.Max(end - now, 0));
     }
 
@@ -48,7 +48,7 @@ public static class Ticker
     private static void TickClock()
     {
         TimeSinceStart += Engine.Clock.DeltaTime;
-        int now = Now;
+        var now = Now;
         if (now != _timeCache)
         {
             ServerClock.Set(now);

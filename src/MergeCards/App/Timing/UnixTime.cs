@@ -10,7 +10,7 @@ public static class UnixTime
     /// <summary>Seconds since 1970, to the millisecond.</summary>
     public static double Microtime(bool withShift = true)
     {
-        long milliseconds = (Engine.Clock.UtcNow - EpochStart).Ticks / TimeSpan.TicksPerMillisecond;
+        var milliseconds = (Engine.Clock.UtcNow - EpochStart).Ticks / TimeSpan.TicksPerMillisecond;
         return milliseconds / 1000.0 + (withShift ? _shift : 0);
     }
 

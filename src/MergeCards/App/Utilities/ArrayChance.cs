@@ -10,9 +10,9 @@ public static class ArrayChance
     /// <summary>The first item whose running share of the total weight reaches <paramref name="draw"/>.</summary>
     internal static T ItemAt<T>(IReadOnlyList<(float Weight, T Item)> chances, float draw)
     {
-        float total = chances.Aggregate(0f, (sum, chance) => sum + chance.Weight);
+        var total = chances.Aggregate(0f, (sum, chance) => sum + chance.Weight);
         float share = 0;
-        foreach ((float weight, T item) in chances)
+        foreach ((var weight, var item) in chances)
         {
             share += weight / total;
             if (draw <= share)

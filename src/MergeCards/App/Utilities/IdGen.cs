@@ -10,7 +10,7 @@ public static class IdGen
 
     public static void InitR(string userId)
     {
-        int tickCount = (int)(Engine.Clock.RealTime * TimeSpan.MillisecondsPerSecond);
+        var tickCount = (int)(Engine.Clock.RealTime * TimeSpan.MillisecondsPerSecond);
         _base = Invariant($"{tickCount}:{userId}:{Ticker.ServerClock.Get()}:");
     }
 

@@ -12,11 +12,11 @@ public static partial class LangExtensions
 
     /// <summary>The stored value; a missing one is made and stored first.</summary>
     public static TValue GetOrSet<TKey, TValue>(this IDictionary<TKey, TValue> map, TKey key, Func<TValue> make) =>
-        map.TryGetValue(key, out TValue? value) ? value : map[key] = make();
+        map.TryGetValue(key, out var value) ? value : map[key] = make();
 
     public static TValue? PutAndGetOldValue<TKey, TValue>(this IDictionary<TKey, TValue> map, TKey key, TValue newValue)
     {
-        map.TryGetValue(key, out TValue? oldValue);
+        map.TryGetValue(key, out var oldValue);
         map[key] = newValue;
         return oldValue;
     }

@@ -6,7 +6,7 @@ public static class Util
     /// <summary>The first node below <paramref name="parent"/> whose id is that name, searching depth first.</summary>
     public static IObj? FindTransform(string name, IObj parent)
     {
-        XObj node = parent.GetImpl();
+        var node = parent.GetImpl();
         return FindAmong(name, node.BChildren) ?? FindAmong(name, node.FChildren);
     }
 
@@ -24,7 +24,7 @@ public static class Util
     public static void ManageEnum<T>(Action<T, int> handler)
         where T : struct, Enum
     {
-        foreach ((int index, T value) in Enum.GetValues<T>().Order().Index())
+        foreach ((var index, var value) in Enum.GetValues<T>().Order().Index())
         {
             handler(value, index);
         }
@@ -40,7 +40,7 @@ public static class Util
 
     private static IObj? FindAmong(string name, FList children)
     {
-        foreach (XObj child in children)
+        foreach (var child in children)
         {
             if ((child.Id == name ? child : FindTransform(name, child)) is { } found)
             {

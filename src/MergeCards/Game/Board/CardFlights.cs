@@ -25,7 +25,7 @@ public sealed class CardFlights
     public ATask Deal(int value, IObj deck, IObj slot, (double X, double Y) place)
     {
         const double riseSeconds = 0.2;
-        IObj card = Launch(value, deck.ScreenX, deck.ScreenY, SolitaireZIndex.Deck)
+        var card = Launch(value, deck.ScreenX, deck.ScreenY, SolitaireZIndex.Deck)
             .Scaled(deck.ScaleX)
             .Rotated(deck.Angle);
 
@@ -48,8 +48,8 @@ public sealed class CardFlights
         const double seconds = 0.15;
         const double half = seconds / 2;
         const double dropPerCard = 37;
-        IObj card = Launch(value, slot.ScreenX + held.X, slot.ScreenY + held.Y, SolitaireZIndex.Overlay);
-        (double x, double y) = (column.Content.ScreenX, column.Content.ScreenY + dropPerCard * column.Count);
+        var card = Launch(value, slot.ScreenX + held.X, slot.ScreenY + held.Y, SolitaireZIndex.Overlay);
+        (var x, var y) = (column.Content.ScreenX, column.Content.ScreenY + dropPerCard * column.Count);
         DLog.Log($"Distance {card.X} {card.Y} {x} {y}");
 
         return A.Sequence(
@@ -76,8 +76,8 @@ public sealed class CardFlights
 
         ATask Whirl(double spin, Ease climb)
         {
-            IObj card = Launch(value, x, y, SolitaireZIndex.FlyingScore).Scaled(Vanished);
-            double midway = box.ScreenX / 2 + (x < box.ScreenX ? 1 : -1);
+            var card = Launch(value, x, y, SolitaireZIndex.FlyingScore).Scaled(Vanished);
+            var midway = box.ScreenX / 2 + (x < box.ScreenX ? 1 : -1);
             return A.Sequence(
                 A.All(
                     A.Scale(card, 0.4, 0.4, 0.1),

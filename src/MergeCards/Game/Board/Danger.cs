@@ -26,8 +26,8 @@ public sealed class Danger
     /// <summary>Shrinks or grows the warning, in turn, and then begins the next step.</summary>
     public ATask Step()
     {
-        double scale = int.IsOddInteger(_steps++) ? 1 : SmallScale;
-        ATask resize = A.Scale(Cont, scale, scale, StepSeconds, Ease.EaseInOutCubic);
+        var scale = int.IsOddInteger(_steps++) ? 1 : SmallScale;
+        var resize = A.Scale(Cont, scale, scale, StepSeconds, Ease.EaseInOutCubic);
         return A.Macro(resize, resize.Action(Pulse));
     }
 

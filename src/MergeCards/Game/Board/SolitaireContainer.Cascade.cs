@@ -72,8 +72,8 @@ public sealed partial class SolitaireContainer
 
     private ATask Merge(SolitaireCard top, SolitaireCard lower, int combo)
     {
-        int staked = CardValues.Staked(top.Num, lower.Num);
-        int merged = CardValues.Doubled(staked);
+        var staked = CardValues.Staked(top.Num, lower.Num);
+        var merged = CardValues.Doubled(staked);
         DLog.Log($"TryMerge next {staked} ==> {merged}");
         _levelUpTouched |= top.Num == CardValues.Universal || lower.Num == CardValues.Universal;
         _lastNumberMerged = merged;
@@ -81,7 +81,7 @@ public sealed partial class SolitaireContainer
         return A.Sequence(top.SpinAway(), A.Dynamic(() =>
         {
             // Read only now: a card that has just landed has no place on the screen until it has been shown.
-            (double x, double y) = (top.Cont.ScreenX, top.Cont.ScreenY);
+            (var x, var y) = (top.Cont.ScreenX, top.Cont.ScreenY);
             _scoreEvent(staked, x, y);
             Remove(top);
             Audio.Merge();
@@ -109,8 +109,8 @@ public sealed partial class SolitaireContainer
     /// <summary>At most one cash event, for the best thing about the cascade.</summary>
     private ATask CascadeReward(int mergeCount)
     {
-        int record = LocalStorage.MaxReachedNumber.Get();
-        int reached = _lastNumberMerged;
+        var record = LocalStorage.MaxReachedNumber.Get();
+        var reached = _lastNumberMerged;
         DLog.Log($"Check {reached} {record} {_levelUpTouched}");
         if (_levelUpTouched)
         {

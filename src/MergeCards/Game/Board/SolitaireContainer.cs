@@ -82,7 +82,7 @@ public sealed partial class SolitaireContainer
     /// <summary>Blows up the top three cards one after another, but never the bottom card.</summary>
     public ATask ExplodeLast3Cards()
     {
-        IEnumerable<ATask> blasts = _cards.Skip(1).TakeLast(BlastDepth).Reverse().Select(
+        var blasts = _cards.Skip(1).TakeLast(BlastDepth).Reverse().Select(
             (card, depth) => A.Sequence(card.ExplodeCard(depth * BlastGapSeconds), A.Action(() => Remove(card))));
         return A.Sequence(A.All(blasts), A.Action(SaveState));
     }
@@ -115,7 +115,7 @@ public sealed partial class SolitaireContainer
             return;
         }
 
-        foreach (int value in values)
+        foreach (var value in values)
         {
             Push(new SolitaireCard(value));
         }

@@ -36,7 +36,7 @@ public sealed partial class SolitaireGame
     /// <summary>The value of a new card.</summary>
     public int CardNumGenerate()
     {
-        if (!LocalStorage.TutorialCompleted.Get() && _tutorialSteps.TryDequeue(out int scripted))
+        if (!LocalStorage.TutorialCompleted.Get() && _tutorialSteps.TryDequeue(out var scripted))
         {
             return scripted;
         }
@@ -53,10 +53,10 @@ public sealed partial class SolitaireGame
     /// <summary>Fills the hand: the next card moves up and a new one flies in. An empty hand is dealt two.</summary>
     public ATask GenerateCard() => WhileOpen(() =>
     {
-        bool hasNext = _cardQueue.TryPeek(out int head);
+        var hasNext = _cardQueue.TryPeek(out var head);
         DLog.Log($"GenerateCard {_cardQueue.Count} {(hasNext ? head : -1)}");
 
-        int drawn = CardNumGenerate();
+        var drawn = CardNumGenerate();
         _cardQueue.Enqueue(drawn);
         return hasNext ? A.Sequence(MoveUp(head), NewCard(drawn)) : A.Sequence(NewCard(drawn), GenerateCard());
     });

@@ -18,7 +18,7 @@ public sealed partial class SolitaireGame
     /// <summary>The controls: the two spells, the way out of spell mode, and the deck.</summary>
     public IObj Gui()
     {
-        Prop<bool> notInSpellMode = _inSpellMode.Not();
+        var notInSpellMode = _inSpellMode.Not();
         return X.Div(U.Parent, U.Parent)[
             SpellCorner(Anchor.BottomLeft, notInSpellMode)[SpellIcon(RK.UiCut, _cutSpell, CutSpell)],
             SpellCorner(Anchor.BottomRight, notInSpellMode)[SpellIcon(RK.UiUniversal, _uniSpell, UniSpell)],
@@ -29,10 +29,10 @@ public sealed partial class SolitaireGame
     /// <summary>A spell's button. It shows the charges left, or with none left that a video brings one.</summary>
     public static IObj SpellIcon(string img, Prop<int> cnt, Action act)
     {
-        Prop<bool> charged = cnt.Map(charges => charges > 0);
-        Prop<L> count = cnt.Map(L.IntFixed);
+        var charged = cnt.Map(charges => charges > 0);
+        var count = cnt.Map(L.IntFixed);
 
-        IObj icon = X.Btn(img, act, animate: true).AddLock(Lock.AnimationsLocker)[
+        var icon = X.Btn(img, act, animate: true).AddLock(Lock.AnimationsLocker)[
             X.DivFixed(30, 20, anchor: Anchor.BottomRight, show: charged)[Txt.White(18, count)],
             X.ImgFixed(RK.UiMarkerGreen, 30, 30, anchor: Anchor.BottomRight, show: charged.Not())[X.Img(RK.UiPlay)]];
         icon.PropToDestroy(charged, count);
@@ -46,7 +46,7 @@ public sealed partial class SolitaireGame
 
     private static IObj Felt()
     {
-        Prop<string> key = Gs.RdmState.RdmInited.Map(ready => ready ? RK.UiBack : RK.UiBack0);
+        var key = Gs.RdmState.RdmInited.Map(ready => ready ? RK.UiBack : RK.UiBack0);
         IObj felt = X.Img(key).Scaled(1.5);
         felt.PropToDestroy(key);
         return felt;

@@ -21,8 +21,8 @@ public sealed partial class SolitaireGame
         Run(
             () =>
             {
-                int value = _cardQueue.Dequeue();
-                ATask flight = _flights.Play(value, held, _currentCardSlot, container);
+                var value = _cardQueue.Dequeue();
+                var flight = _flights.Play(value, held, _currentCardSlot, container);
                 DiscardCurrentCard();
                 return A.Sequence(flight, Land(value, container), GenerateCard());
             },
@@ -52,7 +52,7 @@ public sealed partial class SolitaireGame
     private void Carry(IObj card, double x, double y)
     {
         (card.X, card.Y) = (x, y);
-        foreach (SolitaireContainer column in _containers)
+        foreach (var column in _containers)
         {
             column.TryCheck(x, y);
         }
@@ -61,7 +61,7 @@ public sealed partial class SolitaireGame
     private void Drop(IObj card)
     {
         // Unlike a tap, a drag outlasts whatever comes up over the board while it is under way.
-        bool covered = Lock.NoticeLocker.Locked() || Scenario.TutorialIsActive();
+        var covered = Lock.NoticeLocker.Locked() || Scenario.TutorialIsActive();
         if (!covered && _containers.FirstOrDefault(column => column.TryCheck(card.X, card.Y)) is { } target)
         {
             TryPutCard(target);
@@ -73,7 +73,7 @@ public sealed partial class SolitaireGame
 
     private void UnselectColumns()
     {
-        foreach (SolitaireContainer column in _containers)
+        foreach (var column in _containers)
         {
             column.Unselect();
         }

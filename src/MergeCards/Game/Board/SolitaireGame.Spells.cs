@@ -60,7 +60,7 @@ public sealed partial class SolitaireGame
         }
 
         _inSpellMode.Set(true);
-        foreach (SolitaireContainer column in _containers)
+        foreach (var column in _containers)
         {
             if (column.LastCard is { } card)
             {

@@ -44,7 +44,7 @@ public sealed partial class SolitaireGame
         FollowScore();
 
         // Made now, not when it opens: making it is what keeps the scene's greeting away.
-        TutorialNotice? lesson = LocalStorage.TutorialCompleted.Get() ? null : new TutorialNotice();
+        var lesson = LocalStorage.TutorialCompleted.Get() ? null : new TutorialNotice();
         Run(
             () => A.Sequence(
                 A.Wait(OpeningPauseSeconds),
@@ -58,7 +58,7 @@ public sealed partial class SolitaireGame
     {
         _score.Set(0);
         _danger.Show.Set(false);
-        foreach (SolitaireContainer column in _containers)
+        foreach (var column in _containers)
         {
             column.ClearState();
         }
@@ -142,7 +142,7 @@ public sealed partial class SolitaireGame
     private void FollowScore()
     {
         // A derived value reads 0 until it first settles, so the score counts up from there as the scene opens.
-        Prop<long> score = _score.Map(points => (long)points);
+        var score = _score.Map(points => (long)points);
         var smoother = new Smoother(score, _scoreSmooth, ScoreCountSeconds);
         _scoreBlock.PropToDestroy(score);
         _scoreBlock.Add(new Watcher(smoother.Destroy));

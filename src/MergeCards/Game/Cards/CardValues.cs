@@ -37,5 +37,5 @@ public static class CardValues
         value == Universal || (value is >= Lowest and <= Final && int.IsPow2(value));
 
     private static int NumberOrZero(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : 0;
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

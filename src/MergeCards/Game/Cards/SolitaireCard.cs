@@ -49,10 +49,10 @@ public sealed partial class SolitaireCard(int num)
     {
         Num = num;
         IObj face = CardLayout(_index, num).Scaled(Vanished);
-        Clip flash = Flash();
+        var flash = Flash();
 
-        ATask head = A.Log("Start Upgrade");
-        ATask flashed = head
+        var head = A.Log("Start Upgrade");
+        var flashed = head
             .Action(() =>
             {
                 Face.Destroy();
@@ -68,18 +68,18 @@ public sealed partial class SolitaireCard(int num)
     /// <summary>The burst with which a final card leaves the board.</summary>
     public ATask FinalUpgrade()
     {
-        ATask head = A.Log("Final state");
+        var head = A.Log("Final state");
         List<Clip> sparks = [];
-        foreach ((string name, double y) in FinalSparks)
+        foreach ((var name, var y) in FinalSparks)
         {
-            IObj place = X.DivFixed(x: Engine.Random.Range(-15, 15), y: y);
-            Clip spark = X.Clip(name, OnCue).Scaled(1.75).Rotated(Engine.Random.Range(0, 360));
+            var place = X.DivFixed(x: Engine.Random.Range(-15, 15), y: y);
+            var spark = X.Clip(name, OnCue).Scaled(1.75).Rotated(Engine.Random.Range(0, 360));
             head.AddTo(place[spark], Cont);
             sparks.Add(spark);
         }
 
-        double seconds = sparks[0].Duration;
-        ATask tail = head
+        var seconds = sparks[0].Duration;
+        var tail = head
             .Fork(A.Scale(Face, 0.4, 0.4, SnapSeconds))
             .Fork(A.Rotate(Face, TwoTurns, seconds + SnapSeconds))
             .Wait(BurstLagSeconds)
@@ -91,7 +91,7 @@ public sealed partial class SolitaireCard(int num)
     /// <summary>Swells for <paramref name="delay"/> seconds, then blows up.</summary>
     public ATask ExplodeCard(double delay)
     {
-        Clip blast = X.Clip("attackexplosion", OnCue, SolitaireZIndex.Overlay).Rotated(Engine.Random.Range(0, 180));
+        var blast = X.Clip("attackexplosion", OnCue, SolitaireZIndex.Overlay).Rotated(Engine.Random.Range(0, 180));
         return A.Sequence(A.Scale(Face, 1.3, 1.3, delay), VanishIn(blast));
     }
 
@@ -101,7 +101,7 @@ public sealed partial class SolitaireCard(int num)
     /// <summary>Fades out under sparkles, which only an asset bundle can supply.</summary>
     public ATask Disappear()
     {
-        Clip sparkle = X.Clip("chip.sparkle", OnCue, SolitaireZIndex.Overlay);
+        var sparkle = X.Clip("chip.sparkle", OnCue, SolitaireZIndex.Overlay);
         return A.Sequence(
             A.AddTo(sparkle, Cont),
             A.Action(sparkle.Play),

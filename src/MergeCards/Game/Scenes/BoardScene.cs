@@ -61,7 +61,7 @@ public abstract class BoardScene : GuiBasicScene
     private IObj AddGuiLayer()
     {
         DLog.Log($"Gs.RdmState._rdmInited {Gs.RdmState.RdmInited.Get()}");
-        IObj gui = X.DivFixed(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB, z: SolitaireZIndex.Overlay);
+        var gui = X.DivFixed(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB, z: SolitaireZIndex.Overlay);
         UiRoot.Add(gui);
         RenderGui(gui);
         return gui;

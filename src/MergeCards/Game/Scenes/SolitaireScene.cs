@@ -19,8 +19,8 @@ public sealed class SolitaireScene : BoardScene
     /// <summary>A slim balance button, shown while the cash service is ready.</summary>
     public static IObj CashIcon(Prop<string> prop, string icon, Action action, Anchor anchor, double x, string tag)
     {
-        Prop<L> amount = prop.Map(text => L.Fixed("$" + text));
-        IObj root = X.DivFixed(127, 20, x, y: 18, anchor: anchor, show: Gs.RdmState.RdmInited)[
+        var amount = prop.Map(text => L.Fixed("$" + text));
+        var root = X.DivFixed(127, 20, x, y: 18, anchor: anchor, show: Gs.RdmState.RdmInited)[
             X.BtnSliced(RK.UiBarRoundedBig, action, 127, 20, opacity: 0.3)
                 .Tag(tag)
                 .AddLock(Lock.AnimationsLocker)

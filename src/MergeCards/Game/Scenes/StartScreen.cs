@@ -60,7 +60,7 @@ public sealed class StartScreen : GuiBasicScene
 
     private void StartLoading()
     {
-        Prop<int> timer = Ticker.CreateCountdown(PatienceSeconds);
+        var timer = Ticker.CreateCountdown(PatienceSeconds);
         timer.MapAction(secondsLeft => _timeout |= secondsLeft == 0);
         _content?.PropToDestroy(timer);
 

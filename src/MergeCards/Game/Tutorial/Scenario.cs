@@ -42,7 +42,7 @@ public sealed class Scenario
         UiControl.TutorLock();
         yield return WaitButton(BalanceButton);
 
-        IObj bar = TextBlock(
+        var bar = TextBlock(
             "This is a real cashout game,\n you can collect more money \nin game to redeem in wallets.",
             Anchor.Top,
             y: 24);
@@ -56,7 +56,7 @@ public sealed class Scenario
         }
 
         bar.Destroy();
-        foreach (ATask step in LocalStorage.Level.Get() == 0 ? MoneyTreeChapter() : [])
+        foreach (var step in LocalStorage.Level.Get() == 0 ? MoneyTreeChapter() : [])
         {
             yield return step;
         }
@@ -96,7 +96,7 @@ public sealed class Scenario
     /// <summary>Shows a text until the tagged button is tapped.</summary>
     private static ATask Explain(string text, Anchor anchor, string tag)
     {
-        IObj bar = TextBlock(text, anchor, y: 240);
+        var bar = TextBlock(text, anchor, y: 240);
         return A.Sequence(GrowIn(bar), A.Dynamic(() => WaitButton(tag)), A.Destroy(bar));
     }
 
@@ -108,7 +108,7 @@ public sealed class Scenario
     private static ATask WaitButton(string tag, bool left = true, int z = OverWindowsZ)
     {
         DLog.Log($"{Ticker.TimeSinceStart} Wait button {tag}");
-        Clip hand = X.Clip(left ? "hand.left.point" : "hand.right.point", z: z);
+        var hand = X.Clip(left ? "hand.left.point" : "hand.right.point", z: z);
         UiControl.AddTo(tag, hand);
         return new ATaskTutorButton(tag, hand);
     }

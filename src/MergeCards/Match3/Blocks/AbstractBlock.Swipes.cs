@@ -36,8 +36,8 @@ public abstract partial class AbstractBlock
     /// <param name="back">The way from the release back to the press.</param>
     private void EndSwipe(Vector2 back)
     {
-        Vector2 reach = Vector2.Abs(back);
-        float length = reach.X + reach.Y;
+        var reach = Vector2.Abs(back);
+        var length = reach.X + reach.Y;
         DLog.Log($"Drag end {back.X} {back.Y} {length}");
         if (length < MinSwipePixels)
         {
@@ -45,8 +45,8 @@ public abstract partial class AbstractBlock
             return;
         }
 
-        Cell horizontal = back.X < 0 ? Cell.Right : Cell.Left;
-        Cell vertical = back.Y < 0 ? Cell.Up : Cell.Down;
+        var horizontal = back.X < 0 ? Cell.Right : Cell.Left;
+        var vertical = back.Y < 0 ? Cell.Up : Cell.Down;
         _dragHandler?.Invoke(this, reach.X > reach.Y ? horizontal : vertical);
     }
 }

@@ -54,7 +54,7 @@ public abstract partial class AbstractBlock : IDraggableBlock
     /// <summary>The picture of an ordinary ball of that level, with the edition's label if it has one.</summary>
     public static IBtn BlockLayout(int gem)
     {
-        IBtn picture = X.Btn(BallAsset(gem));
+        var picture = X.Btn(BallAsset(gem));
         if (RkByGame.GetBlockText(gem) is { } label)
         {
             picture.Add(label);

@@ -21,17 +21,17 @@ public static class DragBlockAnimations
     /// <summary>Lasts as long as the clip "ball.match" and one frame, whatever the type.</summary>
     public static ATask Collapse(AbstractBlock block, Cell pos, IObj blockStatic, float speedUp, CollapseType type)
     {
-        Clip clip = X.Clip("ball.match", ClipFlags.ManualStart | ClipFlags.RunOnce);
+        var clip = X.Clip("ball.match", ClipFlags.ManualStart | ClipFlags.RunOnce);
         clip.Angle = Engine.Random.Range(0, 360);
-        Cell way = pos - block.Pos;
-        bool lingers = type == CollapseType.Middle;
-        double linger = lingers ? LingerShare * clip.Duration : 0;
-        double flight = (lingers ? LateFlightSeconds : EarlyFlightSeconds) * speedUp;
+        var way = pos - block.Pos;
+        var lingers = type == CollapseType.Middle;
+        var linger = lingers ? LingerShare * clip.Duration : 0;
+        var flight = (lingers ? LateFlightSeconds : EarlyFlightSeconds) * speedUp;
 
-        ATask head = A.AddTo(clip, block.Root);
-        ATask sounded = head.StartClip(clip).Action(Audio.Merge);
+        var head = A.AddTo(clip, block.Root);
+        var sounded = head.StartClip(clip).Action(Audio.Merge);
 
-        ATask takeOff = lingers ? sounded.Wait(linger) : sounded;
+        var takeOff = lingers ? sounded.Wait(linger) : sounded;
         takeOff.Move(block.Root, way.X * Width, way.Y * Width, flight);
         takeOff.Scale(blockStatic, BurstScale, BurstScale, BurstSeconds * speedUp, Ease.EaseOutQuart);
         takeOff.Opacity(blockStatic, 0, BurstSeconds * speedUp, Ease.Spring);
@@ -55,10 +55,10 @@ public static class DragBlockAnimations
     /// <summary>A bouncing copy stands in for the picture until it has come to rest, well after the arrival.</summary>
     private static ATask Slide(AbstractBlock block, IObj picture, Cell way)
     {
-        AniConfig bounce = ClipConfigCustom.FallingFast(block.GemAsset());
+        var bounce = ClipConfigCustom.FallingFast(block.GemAsset());
         Clip? copy = null;
 
-        ATask head = A.Action(() =>
+        var head = A.Action(() =>
         {
             copy = X.Clip(bounce, ClipFlags.RunOnce);
             block.Root.Add(copy);

@@ -25,7 +25,7 @@ public sealed class BlockSpawner(BlockStorage blocks, IObj canvas, SwipeHandler 
     /// <summary>Turns a ball, picked when the task starts, into a chip.</summary>
     public ATask OneRandomBlock(Currency currency) => A.Dynamic(() =>
     {
-        AbstractBlock replaced = PickBall();
+        var replaced = PickBall();
         blocks.RemoveBlock(replaced.Pos);
 
         var chip = new UniversalBlock(currency, replaced.Pos, dragHandler, globalLock);
@@ -38,10 +38,10 @@ public sealed class BlockSpawner(BlockStorage blocks, IObj canvas, SwipeHandler 
     /// <summary>An ordinary ball, unless every pick hits a chip.</summary>
     private AbstractBlock PickBall()
     {
-        List<Cell> cells = blocks.GetKeys();
-        for (int picks = 1; ; picks++)
+        var cells = blocks.GetKeys();
+        for (var picks = 1; ; picks++)
         {
-            AbstractBlock block = blocks[cells[Engine.Random.Range(0, cells.Count)]]!;
+            var block = blocks[cells[Engine.Random.Range(0, cells.Count)]]!;
             if (block is not UniversalBlock || picks == MaxPicks)
             {
                 return block;

@@ -29,7 +29,7 @@ public sealed class BlockStorage
     public void ChangePosition(Cell from, Cell to)
     {
         _hash.Remove(to);
-        if (_hash.Remove(from, out AbstractBlock? block))
+        if (_hash.Remove(from, out var block))
         {
             _hash[to] = block;
         }
@@ -51,7 +51,7 @@ public sealed class BlockStorage
 
     public void RemoveBlock(Cell key)
     {
-        if (_hash.Remove(key, out AbstractBlock? block))
+        if (_hash.Remove(key, out var block))
         {
             _blocks.Remove(block);
         }
@@ -74,7 +74,7 @@ public sealed class BlockStorage
     public void SaveMap()
     {
         var map = new JsonObject();
-        foreach (AbstractBlock block in _blocks)
+        foreach (var block in _blocks)
         {
             map[block.Pos.ToString()] = block.Gem;
         }

@@ -27,7 +27,7 @@ public sealed class InternalMatchChecker(BlockStorage storage)
     {
         List<AbstractBlock> matched = [block];
         HashSet<Cell> checkMap = [block.Pos, .. skipped];
-        foreach (Cell neighbour in Around(block.Pos))
+        foreach (var neighbour in Around(block.Pos))
         {
             Check(block, neighbour, checkMap, matched);
         }
@@ -38,7 +38,7 @@ public sealed class InternalMatchChecker(BlockStorage storage)
     /// <summary>Appends the ordinary balls around a chip to the list, unless they are in it.</summary>
     public void InjectNearBlocks(AbstractBlock block, List<AbstractBlock> blocks)
     {
-        foreach (Cell neighbour in Around(block.Pos))
+        foreach (var neighbour in Around(block.Pos))
         {
             if (storage[neighbour] is DraggableBlock ball && !blocks.Contains(ball))
             {
@@ -59,10 +59,10 @@ public sealed class InternalMatchChecker(BlockStorage storage)
     public Cell[]? FindSuitableBlock()
     {
         HashSet<Cell> visited = [];
-        foreach (AbstractBlock block in storage.Blocks)
+        foreach (var block in storage.Blocks)
         {
             visited.Add(block.Pos);
-            List<AbstractBlock> group = FindMatches(block, visited);
+            var group = FindMatches(block, visited);
             if (group.Count >= MinGroup)
             {
                 return [.. group.Select(member => member.Pos)];
@@ -87,7 +87,7 @@ public sealed class InternalMatchChecker(BlockStorage storage)
         }
 
         matched.Add(block);
-        foreach (Cell neighbour in Around(pos))
+        foreach (var neighbour in Around(pos))
         {
             Check(gem, neighbour, checkMap, matched);
         }
@@ -96,8 +96,8 @@ public sealed class InternalMatchChecker(BlockStorage storage)
     /// <summary>The cell of a ball that one swipe brings next to the pair, and that would join it there.</summary>
     private Cell? FindThird(AbstractBlock seed, Cell partner)
     {
-        List<Cell> rim = RimOf(seed.Pos, partner);
-        foreach (Cell cell in rim.SelectMany(Around).Except([.. rim, seed.Pos, partner]))
+        var rim = RimOf(seed.Pos, partner);
+        foreach (var cell in rim.SelectMany(Around).Except([.. rim, seed.Pos, partner]))
         {
             if (storage[cell]?.IsEqual(seed) == true)
             {

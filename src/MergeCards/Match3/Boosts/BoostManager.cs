@@ -90,10 +90,10 @@ public sealed class BoostManager(
         }
 
         _isActive.Set(true);
-        foreach (Cell pos in BoardGrid.ByRows)
+        foreach (var pos in BoardGrid.ByRows)
         {
-            AbstractBoostCell? marked = blockStorage[pos] is DraggableBlock ball ? mark(ball, Spend) : null;
-            AbstractBoostCell cell = marked ?? new BoostCellNone(pos);
+            var marked = blockStorage[pos] is DraggableBlock ball ? mark(ball, Spend) : null;
+            var cell = marked ?? new BoostCellNone(pos);
             _boostCells.Add(cell);
             canvas.Add(cell.Root);
         }
@@ -107,7 +107,7 @@ public sealed class BoostManager(
 
     private void BoostClicked(AbstractBoostCell boost)
     {
-        string holder = boost.GetType().Name;
+        var holder = boost.GetType().Name;
         Lock.BoostIsActive.Lock(holder);
         Clear();
         boostStarted();

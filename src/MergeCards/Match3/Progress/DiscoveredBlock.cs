@@ -75,8 +75,8 @@ public sealed class DiscoveredBlock
     {
         IObj ball = AbstractBlock.BlockLayout(level).Scaled(Tiny);
 
-        ATask head = A.Empty();
-        ATask oldGone = CurrentGem is { } old ? head.Scale(old, Tiny, Tiny, 0.2, Ease.EaseOutSine).Destroy(old) : head;
+        var head = A.Empty();
+        var oldGone = CurrentGem is { } old ? head.Scale(old, Tiny, Tiny, 0.2, Ease.EaseOutSine).Destroy(old) : head;
         oldGone.Action(() => CurrentGem = ball);
 
         return A.Macro(head, head.Wait(0.15).AddTo(ball, Root).Scale(ball, 1, 1, 0.06, Ease.EaseOutBounce));

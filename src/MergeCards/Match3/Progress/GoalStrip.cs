@@ -42,12 +42,12 @@ public sealed class GoalStrip
 
     private void Add(string picture)
     {
-        IObj icon = X.DivFixed(IconPitch, anchor: Anchor.Left)[X.Img(picture)];
+        var icon = X.DivFixed(IconPitch, anchor: Anchor.Left)[X.Img(picture)];
         _icons.Enqueue(icon);
         Content.Add(icon);
         KeepNewest(Capacity);
 
-        foreach ((int age, IObj shown) in _icons.Reverse().Index())
+        foreach ((var age, var shown) in _icons.Reverse().Index())
         {
             shown.Z = FrontZ - age;
             shown.X = FirstX + IconPitch * age;

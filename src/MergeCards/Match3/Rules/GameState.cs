@@ -36,9 +36,9 @@ public sealed class GameState
     public static Dictionary<string, int> LoadMap()
     {
         Dictionary<string, int> levels = [];
-        foreach (JsonProperty member in MembersOf(LocalStorage.SavedMap.Get()))
+        foreach (var member in MembersOf(LocalStorage.SavedMap.Get()))
         {
-            if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out int level))
+            if (member.Value.ValueKind == JsonValueKind.Number && member.Value.TryGetInt32(out var level))
             {
                 levels[member.Name] = level;
             }
@@ -77,7 +77,7 @@ public sealed class GameState
     {
         try
         {
-            JsonElement root = JsonElement.Parse(json);
+            var root = JsonElement.Parse(json);
             return root.ValueKind == JsonValueKind.Object ? [.. root.EnumerateObject()] : [];
         }
         catch (JsonException)

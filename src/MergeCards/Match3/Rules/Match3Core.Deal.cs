@@ -42,7 +42,7 @@ public sealed partial class Match3Core
     public ATask FallDown()
     {
         List<ATask> falls = [];
-        foreach (Cell cell in BoardGrid.ByRows)
+        foreach (var cell in BoardGrid.ByRows)
         {
             if (_blockStorage[cell] is null && FirstAbove(cell) is { } block)
             {
@@ -58,7 +58,7 @@ public sealed partial class Match3Core
     public ATask DropDown()
     {
         List<ATask> drops = [];
-        for (int x = 0; x < Cols; x++)
+        for (var x = 0; x < Cols; x++)
         {
             for (Cell cell = new(x, BoardGrid.TopRow); cell.Y >= 0 && _blockStorage[cell] is null; cell += Cell.Down)
             {
@@ -72,13 +72,13 @@ public sealed partial class Match3Core
     private void Deal(Dictionary<string, int> saved)
     {
         Interrupt();
-        foreach (AbstractBlock block in _blockStorage.Blocks)
+        foreach (var block in _blockStorage.Blocks)
         {
             block.Destroy();
         }
 
         _blockStorage.Clear();
-        ATask drops = A.All(BoardGrid.ByColumns.Select(cell =>
+        var drops = A.All(BoardGrid.ByColumns.Select(cell =>
             DropIn(cell, saved.GetValueOrDefault(cell.ToString(), InternalMatchChecker.AnyLevel))));
         _deal = Goro.Exec(drops)
             .Action(_blockStorage.SaveMap)

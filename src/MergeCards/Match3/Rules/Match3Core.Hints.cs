@@ -1,5 +1,3 @@
-using MergeCards.Match3.Board;
-
 namespace MergeCards.Match3.Rules;
 
 // The hints for a player who hesitates.
@@ -21,7 +19,7 @@ public sealed partial class Match3Core
     /// <summary>Makes the balls of a possible group sparkle one after another.</summary>
     public void FindSuitableStep()
     {
-        foreach ((int index, Cell cell) in (_checker.FindSuitableBlock() ?? []).Index())
+        foreach ((var index, var cell) in (_checker.FindSuitableBlock() ?? []).Index())
         {
             _blockStorage[cell]!.HighLight(index * SparkleStagger);
         }

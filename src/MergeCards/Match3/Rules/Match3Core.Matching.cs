@@ -22,7 +22,7 @@ public sealed partial class Match3Core
     private List<AbstractBlock> WithBallsAroundChips(IReadOnlyList<AbstractBlock> swapped)
     {
         List<AbstractBlock> seeds = [.. swapped];
-        foreach (UniversalBlock chip in swapped.OfType<UniversalBlock>())
+        foreach (var chip in swapped.OfType<UniversalBlock>())
         {
             _checker.InjectNearBlocks(chip, seeds);
         }
@@ -35,9 +35,9 @@ public sealed partial class Match3Core
     {
         List<List<AbstractBlock>> groups = [];
         HashSet<Cell> checkedBlocks = [];
-        foreach (AbstractBlock seed in seeds.Where(seed => !checkedBlocks.Contains(seed.Pos)))
+        foreach (var seed in seeds.Where(seed => !checkedBlocks.Contains(seed.Pos)))
         {
-            List<AbstractBlock> group = _checker.FindMatches(seed, checkedBlocks);
+            var group = _checker.FindMatches(seed, checkedBlocks);
             if (group.Count >= InternalMatchChecker.MinGroup)
             {
                 groups.Add(group);

@@ -20,16 +20,16 @@ public sealed partial class Match3Core
 
     private ATask Merge(AbstractBlock block, IReadOnlyList<AbstractBlock> matches, float speedUp)
     {
-        Vector2 from = block.ScreenPosition;
-        int level = block.Gem + 1;
-        ATask collapses = TakeOffBoard(block, matches, speedUp);
+        var from = block.ScreenPosition;
+        var level = block.Gem + 1;
+        var collapses = TakeOffBoard(block, matches, speedUp);
         if (level == BigLevel)
         {
             NoviceQuest.Instance.Emit(NoviceQuestType.Match8, 1);
         }
 
         _discovered.MinGemDiscovered(level);
-        IObj coinTarget = DiscoveredBlock.CurrentGem ?? _discovered.Root;
+        var coinTarget = DiscoveredBlock.CurrentGem ?? _discovered.Root;
         var (toX, toY) = (coinTarget.ScreenX, coinTarget.ScreenY);
 
         return A.Sequence(
@@ -45,9 +45,9 @@ public sealed partial class Match3Core
     private ATask TakeOffBoard(AbstractBlock seed, IReadOnlyList<AbstractBlock> group, float speedUp)
     {
         List<ATask> collapses = [];
-        foreach (AbstractBlock member in group)
+        foreach (var member in group)
         {
-            CollapseType type = member == seed ? CollapseType.Combo : CollapseType.Middle;
+            var type = member == seed ? CollapseType.Combo : CollapseType.Middle;
             collapses.Add(member.Collapse(seed.Pos, speedUp, type));
             _blockStorage.RemoveBlock(member.Pos);
         }
@@ -61,8 +61,8 @@ public sealed partial class Match3Core
         GameState.AddHp(1);
         _combo++;
 
-        IObj layer = _root ?? throw new InvalidOperationException("The board has not been rendered");
-        ATask arrived = Goro.Exec(_goals.Collect(picture, from, layer));
+        var layer = _root ?? throw new InvalidOperationException("The board has not been rendered");
+        var arrived = Goro.Exec(_goals.Collect(picture, from, layer));
         arrived.Next(AniScripts.ComboText(from.X, from.Y, _combo));
         arrived.Action(() => Score(level));
     }
@@ -72,7 +72,7 @@ public sealed partial class Match3Core
     {
         if (_combo > 1)
         {
-            int chips = _blockStorage.OfType<UniversalBlock>().Count;
+            var chips = _blockStorage.OfType<UniversalBlock>().Count;
             DLog.Log($"Check universal blocks {chips}");
             _spawnUniversal |= chips == 0;
         }

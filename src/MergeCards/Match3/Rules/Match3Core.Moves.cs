@@ -23,8 +23,8 @@ public sealed partial class Match3Core
     /// <summary>Swaps a ball with its neighbour. A swap that makes no group stays, and costs a heart.</summary>
     public void BlockMoved(AbstractBlock block, Cell dVector)
     {
-        Cell origin = block.Pos;
-        Cell target = origin + dVector;
+        var origin = block.Pos;
+        var target = origin + dVector;
         if (_blockStorage[target] is not { } other)
         {
             return;

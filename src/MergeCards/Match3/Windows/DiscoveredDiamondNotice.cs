@@ -41,7 +41,7 @@ public sealed class DiscoveredDiamondNotice : GuiBasicNotice
             .Wait(ConfettiInterval).Action(ThrowConfetti)
             .Wait(ConfettiInterval).Action(ThrowConfetti);
 
-        Clip flash = X.Clip("fusion", ClipFlags.RunOnce);
+        var flash = X.Clip("fusion", ClipFlags.RunOnce);
         _chipPlace.Add(flash);
         return A.Wait(flash.Duration - RevealLead);
     }

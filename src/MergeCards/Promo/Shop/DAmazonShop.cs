@@ -47,7 +47,7 @@ public sealed class DAmazonShop : ShopScene
     private IObj Tab(Games game, string logo, string tag, bool staysButton = false)
     {
         var selected = CurrentTab.Map(tab => tab == game);
-        IImg enlarged = staysButton
+        var enlarged = staysButton
             ? X.BtnSliced(logo, handler: null, TabWidth, TabHeight, show: selected).Tag(tag)
             : X.ImgSliced(logo, TabWidth, TabHeight, show: selected);
         return X.Div(TabWidth, TabHeight).Owning(selected)[

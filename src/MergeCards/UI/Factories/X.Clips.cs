@@ -25,9 +25,9 @@ public static partial class X
         double padL = 0, double padR = 0, double padT = 0, double padB = 0,
         double angle = 0, int z = 1, bool raycastTarget = false)
     {
-        IObj wrapper = Div(width, height, z: z, id: $"[LzClip: {assetKey}]");
+        var wrapper = Div(width, height, z: z, id: $"[LzClip: {assetKey}]");
         wrapper.Angle = angle;
-        NodeOptions options = Box(width ?? U.Default, height ?? U.Default, z, "[LzCLip]_" + assetKey)
+        var options = Box(width ?? U.Default, height ?? U.Default, z, "[LzCLip]_" + assetKey)
             .Padded(padL, padR, padT, padB)
             .Transformed(angle: angle);
         return wrapper[new ClipWithHandler(assetKey, options, wrapper, flags)];

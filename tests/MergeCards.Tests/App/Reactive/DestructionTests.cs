@@ -8,9 +8,9 @@ public class DestructionTests
     public void Destroying_a_value_ends_everything_below_it_and_nothing_beside_it() => Sandbox.Run(_ =>
     {
         var source = new AVar<int>(1);
-        Prop<int> derived = source.Map(value => value);
-        List<int> below = derived.Record();
-        List<int> beside = source.Record();
+        var derived = source.Map(value => value);
+        var below = derived.Record();
+        var beside = source.Record();
         BaseProp.Tick();
 
         derived.Destroy();
@@ -27,8 +27,8 @@ public class DestructionTests
     public void A_handler_may_destroy_any_sink_of_its_source(int victim, string expected) => Sandbox.Run(_ =>
     {
         var source = new AVar<int>(0);
-        string log = "";
-        BaseProp[] sinks = new BaseProp[3];
+        var log = "";
+        var sinks = new BaseProp[3];
         sinks[0] = source.MapAction(_ => log += "a");
         sinks[1] = source.MapAction(_ =>
         {
@@ -50,7 +50,7 @@ public class DestructionTests
         AVar<int> source = new(0), sibling = new(0);
         sibling.DependOn(source);
         sibling.DependOn(source.Map(value => value));
-        List<int> seen = sibling.Record();
+        var seen = sibling.Record();
         BaseProp.Tick();
 
         source.Destroy();
@@ -63,11 +63,11 @@ public class DestructionTests
     public void Destroying_a_child_of_two_settling_parents_skips_none_of_its_siblings() => Sandbox.Run(_ =>
     {
         var source = new AVar<int>(1);
-        Prop<int> middle = source.Map(value => value);
+        var middle = source.Map(value => value);
         Prop<int>? both = null;
         middle.MapAction(_ => both!.Destroy());
         both = AFunc.Of(source, middle, (left, right) => left + right);
-        List<int> seen = source.Record();
+        var seen = source.Record();
 
         BaseProp.Tick();
         source.SetAndSettle(2);
@@ -81,7 +81,7 @@ public class DestructionTests
     {
         var source = new AVar<int>(0);
         BaseProp.Tick();
-        WeakReference sink = AddOneShotSink(source);
+        var sink = AddOneShotSink(source);
 
         BaseProp.Tick();
         GC.Collect();

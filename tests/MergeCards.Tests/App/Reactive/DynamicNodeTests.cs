@@ -9,7 +9,7 @@ public class DynamicNodeTests
     {
         var name = new AVar<string?>("first");
         List<IObj> made = [];
-        IObj parent = X.Div()[name.MapNode(id => id is null ? null : Make(id, made))];
+        var parent = X.Div()[name.MapNode(id => id is null ? null : Make(id, made))];
         UiRoot.Add(parent);
 
         BaseProp.Tick();
@@ -29,7 +29,7 @@ public class DynamicNodeTests
     {
         var names = new AVar<List<string>>(["a", "b"]);
         List<IObj> made = [];
-        IObj parent = X.Div()[names.Repeat(id => Make(id, made))];
+        var parent = X.Div()[names.Repeat(id => Make(id, made))];
 
         BaseProp.Tick();
         names.SetAndSettle(["a", "c"]);
@@ -46,7 +46,7 @@ public class DynamicNodeTests
         var several = new AVar<List<IObj>>([Make("a", made), Make("b", made)]);
         BaseProp.Tick();
 
-        IObj parent = X.Div()[new IfNode(single)][new Repeater(several)];
+        var parent = X.Div()[new IfNode(single)][new Repeater(several)];
         BaseProp.Tick();
 
         Assert.Equal(["single", "a", "b"], ShownIn(parent, made));

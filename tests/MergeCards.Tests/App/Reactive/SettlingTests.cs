@@ -7,7 +7,7 @@ public class SettlingTests
     [Fact]
     public void A_derived_value_reads_its_default_until_the_next_settle() => Sandbox.Run(_ =>
     {
-        Prop<int> doubled = new AVar<int>(21).Map(value => value * 2);
+        var doubled = new AVar<int>(21).Map(value => value * 2);
         Assert.Equal(0, doubled.Get());
 
         BaseProp.Tick();
@@ -19,7 +19,7 @@ public class SettlingTests
     {
         var source = new AVar<int>(1);
         BaseProp.Tick();
-        List<int> seen = source.Record();
+        var seen = source.Record();
 
         BaseProp.Tick();
         BaseProp.Tick();
@@ -33,9 +33,9 @@ public class SettlingTests
     {
         BaseProp.SetDebugMode(true);
         var source = new AVar<int>(1);
-        Prop<int> shortSide = source.Map(value => value * 10);
-        Prop<int> longSide = source.Map(value => value * 10).Map(value => value * 10);
-        List<int> seen = AFunc.Of(shortSide, longSide, (left, right) => left + right).Record();
+        var shortSide = source.Map(value => value * 10);
+        var longSide = source.Map(value => value * 10).Map(value => value * 10);
+        var seen = AFunc.Of(shortSide, longSide, (left, right) => left + right).Record();
         BaseProp.Tick();
 
         source.Set(2);
@@ -74,7 +74,7 @@ public class SettlingTests
                 source.Set(value + 1);
             }
         });
-        List<int> seen = source.Record();
+        var seen = source.Record();
 
         BaseProp.Tick();
 
@@ -86,7 +86,7 @@ public class SettlingTests
     {
         var source = new AVar<int>(0);
         source.MapAction(value => ArgumentOutOfRangeException.ThrowIfZero(value));
-        List<int> seen = source.Record();
+        var seen = source.Record();
 
         Assert.Throws<ArgumentOutOfRangeException>(BaseProp.Tick);
         Assert.Empty(seen);
@@ -100,7 +100,7 @@ public class SettlingTests
     public void An_update_condition_holds_a_node_back_until_it_turns_true() => Sandbox.Run(_ =>
     {
         var open = new AVar<bool>(false);
-        Prop<int> gated = new AVar<int>(5).Map(value => value);
+        var gated = new AVar<int>(5).Map(value => value);
         gated.UpdateOn(open);
 
         BaseProp.Tick();
@@ -117,7 +117,7 @@ public class SettlingTests
         source.Map(value => value + 1).MapAction(_ => { });
         BaseProp.Tick();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         BaseProp.Tick();
         source.SetAndSettle(1);
 

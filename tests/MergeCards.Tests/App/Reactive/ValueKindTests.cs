@@ -12,7 +12,7 @@ public class ValueKindTests
             digits[0], digits[1], digits[2], digits[3], digits[4], digits[5],
             (a, b, c, d, e, f) => $"{a}{b}{c}{d}{e}{f}");
 
-        for (int i = 0; i < digits.Length; i++)
+        for (var i = 0; i < digits.Length; i++)
         {
             digits[i].SetAndSettle(i + 1);
             Assert.Equal("123456"[..(i + 1)].PadRight(6, '0'), joined.Get());
@@ -39,7 +39,7 @@ public class ValueKindTests
         var choice = new AVar<string>("left");
         AVar<int> left = new(1), right = new(2);
         Dictionary<string, Prop<int>> choices = new() { ["left"] = left, ["right"] = right.Map(value => -value) };
-        List<int> seen = choice.MapAuto(name => choices.GetOrNull(name)).Record();
+        var seen = choice.MapAuto(name => choices.GetOrNull(name)).Record();
         BaseProp.Tick();
 
         choice.Set("right");
@@ -55,9 +55,9 @@ public class ValueKindTests
     public void A_switch_may_leave_the_value_that_is_settling_it() => Sandbox.Run(_ =>
     {
         AVar<int> lives = new(1), fallback = new(9);
-        Prop<int> shown = AVar.New().MapAuto(_ => lives.Get() > 0 ? lives : fallback);
+        var shown = AVar.New().MapAuto(_ => lives.Get() > 0 ? lives : fallback);
         BaseProp.Tick();
-        List<int> sibling = lives.Record();
+        var sibling = lives.Record();
 
         BaseProp.Tick();
         lives.SetAndSettle(0);
@@ -70,8 +70,8 @@ public class ValueKindTests
     public void A_list_follows_its_members_and_what_it_watches() => Sandbox.Run(_ =>
     {
         AVar<int> one = new(1), two = new(2), outsider = new(0);
-        AList<int> list = AList.Of([one]);
-        List<string> seen = list.Map(values => values.StrJoin(",")).Record();
+        var list = AList.Of([one]);
+        var seen = list.Map(values => values.StrJoin(",")).Record();
         list.Add(two);
         list.Remove(outsider);
         BaseProp.Tick();
@@ -89,7 +89,7 @@ public class ValueKindTests
     [Fact]
     public void A_long_is_grouped_whole() => Sandbox.Run(_ =>
     {
-        Prop<L> text = new AVar<long>(5_000_000_001).CastIntWithSpaces();
+        var text = new AVar<long>(5_000_000_001).CastIntWithSpaces();
         BaseProp.Tick();
         Assert.Equal("5 000 000 001", text.Get().ToString());
     });

@@ -6,7 +6,7 @@ public class EasingTests
     public void Every_kind_runs_from_exactly_its_start_to_exactly_its_end_without_a_jump()
     {
         const int Steps = 10_000;
-        foreach (Ease ease in Enum.GetValues<Ease>())
+        foreach (var ease in Enum.GetValues<Ease>())
         {
             double[] values =
                 [.. Enumerable.Range(0, Steps + 1).Select(i => ease.Interpolate(0.1, 0.7, 1.0 * i / Steps))];

@@ -10,7 +10,7 @@ public class NodeTaskTests
     [Fact]
     public void A_tween_starts_from_where_the_node_is_when_its_turn_comes() => Sandbox.Run(player =>
     {
-        IObj node = X.DivFixed();
+        var node = X.DivFixed();
         Goro.Wait(1).Move(node, 40, -8, 1);
         node.X = 100;
 
@@ -39,7 +39,7 @@ public class NodeTaskTests
     public void A_tween_forced_to_stop_leaves_the_node_where_it_is_and_lets_the_chain_go_on() => Sandbox.Run(player =>
     {
         var log = new Journal();
-        IObj node = X.DivFixed();
+        var node = X.DivFixed();
         var tween = new ATaskMoveX(node, 160, 1, Ease.EaseInQuad);
         Goro.Exec(tween).Next(log.Step("after"));
         player.Frame(Quarter);

@@ -29,8 +29,8 @@ public class TaskGraphTests
     public void A_graph_runs_once_from_its_head_and_a_step_linked_too_late_starts_at_once() => Sandbox.Run(player =>
     {
         var log = new Journal();
-        ATask head = log.Step("head");
-        ATask tail = Goro.Exec(head.Next(log.Step("tail")));
+        var head = log.Step("head");
+        var tail = Goro.Exec(head.Next(log.Step("tail")));
         player.Frame();
 
         Goro.Exec(Goro.Exec(head));
@@ -65,9 +65,9 @@ public class TaskGraphTests
         string target, bool deep, string expected) => Sandbox.Run(player =>
     {
         var log = new Journal();
-        ATask head = Goro.Wait(1).Fork(log.Step("branch"));
-        ATask middle = head.Wait(0);
-        ATask tail = middle.Next(log.Step("tail"));
+        var head = Goro.Wait(1).Fork(log.Step("branch"));
+        var middle = head.Wait(0);
+        var tail = middle.Next(log.Step("tail"));
         player.Frame(Quarter);
 
         Action<ATask?> discard = deep ? Goro.DiscardDeep : Goro.Discard;
@@ -114,7 +114,7 @@ public class TaskGraphTests
     public void A_discard_does_not_reach_into_a_dynamic_sub_graph() => Sandbox.Run(player =>
     {
         var log = new Journal();
-        ATask tail = Goro.Empty().Dynamic(() => A.Sequence(A.Wait(Quarter), log.Step("inner"))).Next(log.Step("outer"));
+        var tail = Goro.Empty().Dynamic(() => A.Sequence(A.Wait(Quarter), log.Step("inner"))).Next(log.Step("outer"));
         player.Frame(Quarter);
 
         Goro.DiscardDeep(tail);
@@ -162,7 +162,7 @@ public class TaskGraphTests
         Goro.WaitUntil(() => false);
         player.Frame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         Ticker.SceneTick();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

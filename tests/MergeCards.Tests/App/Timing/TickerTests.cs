@@ -24,8 +24,8 @@ public class TickerTests
     public void A_timer_follows_its_end_and_is_made_once_for_its_key() => Sandbox.Run(player =>
     {
         var end = new AVar<int>(Ticker.ServerClock.Get() + 5);
-        Prop<int> clamped = Ticker.GetTimer("clamped", end, enableNegativeSeconds: false);
-        Prop<int> signed = Ticker.GetTimer("signed", end, enableNegativeSeconds: true);
+        var clamped = Ticker.GetTimer("clamped", end, enableNegativeSeconds: false);
+        var signed = Ticker.GetTimer("signed", end, enableNegativeSeconds: true);
         player.Frame();
         Assert.Equal((5, 5), (clamped.Get(), signed.Get()));
 

@@ -63,8 +63,8 @@ public class HelperTests
     [Fact]
     public void A_search_by_name_finds_a_grandchild_before_a_later_child() => Sandbox.Run(_ =>
     {
-        IObj grandchild = X.DivFixed(id: "n");
-        IObj root = X.Div(id: "n")[X.Div()[grandchild], X.Div(id: "n")];
+        var grandchild = X.DivFixed(id: "n");
+        var root = X.Div(id: "n")[X.Div()[grandchild], X.Div(id: "n")];
 
         Assert.Same(grandchild, Util.FindTransform("n", root));
         Assert.Throws<InvalidOperationException>(() => Util.FindComponent<IImg>("missing", root));

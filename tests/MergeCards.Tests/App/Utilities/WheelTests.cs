@@ -36,7 +36,7 @@ public class WheelTests
     public void The_roller_rolls_until_it_shows_the_chosen_sector_time_after_time() => Sandbox.Run(player =>
     {
         var roller = new WofRoller(sectors: 8);
-        foreach (int sector in new[] { 6, 1 })
+        foreach (var sector in new[] { 6, 1 })
         {
             roller.Start();
             player.Wait(1);

@@ -80,7 +80,7 @@ public class WidgetTests
     public void Lazy_image_takes_its_sprite_and_size_once_on_screen(bool reactiveKey) => BareUi.Run(player =>
     {
         var holder = X.Div();
-        ImageKey key = reactiveKey ? new AVar<int>(0).Map(_ => RK.UiLevel) : (ImageKey)RK.UiLevel;
+        var key = reactiveKey ? new AVar<int>(0).Map(_ => RK.UiLevel) : (ImageKey)RK.UiLevel;
         player.Show(holder[new ImgWithHandler(key, new NodeOptions { Opacity = 0 }, parent: holder)]);
         player.Frame();
 

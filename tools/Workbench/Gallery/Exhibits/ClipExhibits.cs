@@ -82,14 +82,14 @@ internal static class ClipExhibits
         Studio studio, string name, float? size = null, double from = 0, double? seconds = null,
         double scale = 1, AniConfig? config = null)
     {
-        Clip clip = config is null ? X.Clip(name) : X.Clip(config);
+        var clip = config is null ? X.Clip(name) : X.Clip(config);
         clip.ScaleX = clip.ScaleY = scale;
         UiRoot.Add(clip);
         studio.Player.Frame();
         clip.SetTime(from);
         studio.Player.Frame();
 
-        string file = "clip-" + name.Replace('.', '-');
+        var file = "clip-" + name.Replace('.', '-');
         studio.Strip(file, seconds ?? clip.Duration, area: size is { } side ? Square(side) : null);
         clip.Destroy();
     }

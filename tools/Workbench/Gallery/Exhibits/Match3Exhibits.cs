@@ -1,5 +1,4 @@
 using MergeCards.Match3;
-using MergeCards.Match3.Boosts;
 using SkiaSharp;
 
 namespace Workbench.Gallery.Exhibits;
@@ -14,7 +13,7 @@ internal static class Match3Exhibits
     [Exhibit(Wordless = true)]
     public static void Play(Studio studio)
     {
-        Player player = studio.Player;
+        var player = studio.Player;
         var board = new BallBoard(player);
         player.Preset("state_HitPoints", 2);
         Open(player, "03412/42034/20341/55053/11214");
@@ -30,7 +29,7 @@ internal static class Match3Exhibits
     [Exhibit(Wordless = true)]
     public static void LongCascade(Studio studio)
     {
-        Player player = studio.Player;
+        var player = studio.Player;
         player.Preset("state_GemDiscovered", 11);
         player.Preset("TutorialUniversalShowed", true);
         Open(player, "77878/00011/22211/33344/55544");
@@ -45,7 +44,7 @@ internal static class Match3Exhibits
     [Exhibit]
     public static void NewBallAndChips(Studio studio)
     {
-        Player player = studio.Player;
+        var player = studio.Player;
         Open(player, "03412/42034/20341/55153/34511");
         new BallBoard(player).Swipe(2, 0, 0, 1);
 
@@ -63,7 +62,7 @@ internal static class Match3Exhibits
     [Exhibit]
     public static void Boosts(Studio studio)
     {
-        BoostManager boosts = Open(studio.Player, Balls).Core.BoostManager;
+        var boosts = Open(studio.Player, Balls).Core.BoostManager;
         (string Name, Action Use)[] overlays =
             [("destroy", boosts.UseSpellDestroy), ("lower", boosts.UseSpellDecOne), ("raise", boosts.UseSpellIncTwo)];
         foreach (var (name, use) in overlays)

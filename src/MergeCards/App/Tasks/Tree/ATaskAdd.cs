@@ -5,8 +5,8 @@ public sealed class ATaskAdd(IObj? parent, IObj? child) : ATask
 {
     protected override bool HandleTick(double relTime)
     {
-        string parentId = parent?.Id ?? "null";
-        string childId = child?.Id ?? "null";
+        var parentId = parent?.Id ?? "null";
+        var childId = child?.Id ?? "null";
         Check(parent is not null, $"_parent for [{childId}] is null");
         Check(!parent!.Destroyed, $"_parent [{parentId}] for [{childId}] destroyed");
         Check(child is not null, $"_child of [{parentId}] is null");

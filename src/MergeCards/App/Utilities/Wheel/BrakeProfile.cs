@@ -16,8 +16,8 @@ public readonly record struct BrakeProfile(double Sigma, double Gamma, double De
     /// <summary>The three phases from <paramref name="fullSpeed"/> to rest, worked out from the end.</summary>
     internal MotionPhase[] Phases(double fullSpeed)
     {
-        double thirdSpeed = -M * (Gamma + Delta) / 2;
-        double secondSpeed = thirdSpeed - S * (Sigma + Gamma) / 2;
+        var thirdSpeed = -M * (Gamma + Delta) / 2;
+        var secondSpeed = thirdSpeed - S * (Sigma + Gamma) / 2;
         return
         [
             new((secondSpeed - fullSpeed) / Sigma, fullSpeed, Sigma, Sigma),

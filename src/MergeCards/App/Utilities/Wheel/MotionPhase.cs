@@ -8,7 +8,7 @@ internal readonly record struct MotionPhase(
 
     public double DistanceAt(double t)
     {
-        double jerk = Duration == 0 ? 0 : (EndAcceleration - StartAcceleration) / Duration;
+        var jerk = Duration == 0 ? 0 : (EndAcceleration - StartAcceleration) / Duration;
         return StartSpeed * t + StartAcceleration * t * t / 2 + jerk * t * t * t / 6;
     }
 }

@@ -67,7 +67,7 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
     /// <summary>True once for each time that the wheel has come to rest.</summary>
     public bool CheckDone()
     {
-        bool done = _done;
+        var done = _done;
         _done = false;
         return done;
     }
@@ -98,8 +98,8 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
 
     private void SpeedUp(double t)
     {
-        double distance = _speedUp * SpeedUpShare * maxSpeed;
-        double endTime = _stageStartTime + _speedUp;
+        var distance = _speedUp * SpeedUpShare * maxSpeed;
+        var endTime = _stageStartTime + _speedUp;
         if (t < endTime)
         {
             X = _stageStartX + _accelerationEase.Interpolate(0, distance, (t - _stageStartTime) / _speedUp);
@@ -116,8 +116,8 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
     /// <summary>The braking distance is fixed, so the wheel keeps its speed until it would end on target.</summary>
     private void PlanBraking(double t, BrakeProfile profile)
     {
-        MotionPhase[] phases = profile.Phases(maxSpeed);
-        double overshoot = (X + phases.Sum(phase => phase.Distance) - _target) % _sectors;
+        var phases = profile.Phases(maxSpeed);
+        var overshoot = (X + phases.Sum(phase => phase.Distance) - _target) % _sectors;
         _braking = [new MotionPhase((_sectors - overshoot) / maxSpeed, maxSpeed), .. phases];
         _requestedStop = null;
         FinalNearActionTime = t + _braking.Sum(phase => phase.Duration) - FinalActionLead;
@@ -132,9 +132,9 @@ public sealed class WofSmoother(int sectors = 8, double speedUp = 2.8, double ma
             finalAction();
         }
 
-        double elapsed = t - _stageStartTime;
-        double x = _stageStartX;
-        foreach (MotionPhase phase in _braking)
+        var elapsed = t - _stageStartTime;
+        var x = _stageStartX;
+        foreach (var phase in _braking)
         {
             if (elapsed < phase.Duration)
             {

@@ -15,7 +15,7 @@ public sealed partial class Player
         Release(x, y);
     }
 
-    /// <summary>A press and its release that both wait for the next frame, as do any clicks queued after them.</summary>
+    /// <summary>A press and its release that both wait for the next frame, so that clicks can share one.</summary>
     public void QueueClick(double x, double y)
     {
         Host.Platform.Pointer.Down(ToPixels(x, y));

@@ -12,6 +12,7 @@ internal sealed class Inspector
     // Longer than a cash burst with the easing of the balance, and than the grace after a skipped video.
     private const double RestSeconds = 6;
     private const double RestStep = 0.1;
+    private const double ChestSeconds = 25;
 
     private const int MaxLostCashEvents = 20;
 
@@ -84,21 +85,37 @@ internal sealed class Inspector
         _countedAt = _log.Moves;
         _bot.StartNewGame();
         Rest();
-        _log.Note("Check: leaks");
-        _leaks.Count(_player);
+        if (AwaitGreyChest())
+        {
+            _log.Note("Check: leaks");
+            _leaks.Count(_player);
+        }
     }
 
-    private void Rest() =>
-        _bot.AtTheBoard("rest", () => _bot.View.HandIsFull && StaysCalm() && _bot.View.Hint() is null);
+    private void Rest() => _bot.AtTheBoard("rest", () => StaysCalm() && _bot.View.Hint() is null);
 
-    /// <summary>Whether for a while no window opens and the game reports no event.</summary>
+    /// <summary>The chest has more nodes while it is live. A clock that was put back can keep it so for days.</summary>
+    private bool AwaitGreyChest()
+    {
+        var greyFor = 0.0;
+        for (var waited = 0.0; waited < ChestSeconds && greyFor < 1; waited += RestStep)
+        {
+            _player.Frame(RestStep);
+            greyFor = _player.SeesImage(RK.UiGiftGrey) ? greyFor + RestStep : 0;
+        }
+
+        return greyFor >= 1;
+    }
+
+    /// <summary>Whether for a while the cards stay as they are, no window opens and no event comes.</summary>
     private bool StaysCalm()
     {
-        var eventsBefore = _events;
+        var view = _bot.View;
+        var before = (_events, view.Board.Shown);
         for (var waited = 0.0; waited < RestSeconds; waited += RestStep)
         {
             _player.Frame(RestStep);
-            if (_events != eventsBefore || !_bot.View.BoardIsOpen)
+            if (!view.BoardIsOpen || !view.HandIsFull || (_events, view.Board.Shown) != before)
             {
                 return false;
             }

@@ -13,7 +13,7 @@ internal sealed class LeakWatch
     private const int Stretches = 3;
     private const int CountsPerStretch = 2;
 
-    // The slack covers what differs with the phase of the chest and of the icons' clips, and with the cards in hand.
+    // The slack covers what differs with the phase of the icons' clips, and with the cards in hand.
     // The heap also holds caches, which take a few hundred moves to fill.
     private readonly Gauge[] _gauges =
     [

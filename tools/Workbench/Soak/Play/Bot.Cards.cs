@@ -47,6 +47,8 @@ internal sealed partial class Bot
             View.Board.Drag(column);
         }
 
+        // In its first frame, the flying card still lies where the hand held it.
+        _player.Frame();
         return card is not null && View.Board.Current is null;
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json.Nodes;
 
 namespace Workbench.Gallery.Exhibits;
 
@@ -17,22 +16,13 @@ internal static class SpriteExhibits
     {
         AssetManager.LoadLocalMapping();
         Engine.Stage.Background = Color.FromBytes(0x55, 0x6B, 0x7D);
-        foreach (var (page, keys) in Keys().Chunk(Columns * Rows).Index())
+        foreach (var (page, keys) in SpriteKeys.All().Chunk(Columns * Rows).Index())
         {
             List<DisplayObject> shown = [.. keys.SelectMany((key, i) => Show(key, CellCenter(i)))];
             studio.Shot($"sprites-{page + 1:00}");
             shown.ForEach(item => item.Active = false);
         }
     }
-
-    private static IEnumerable<string> Keys() =>
-        from bundle in JsonNode.Parse(Engine.Assets.LoadText("local")!)!.AsArray()
-        from page in bundle!.AsArray()
-        from rect in page!["rects"]!.AsArray()
-        let frame = (int)rect!["index"]!
-        let key = frame < 0 ? $"{rect!["name"]}" : $"{rect!["name"]}_{frame}"
-        orderby key
-        select key;
 
     private static Vector2 CellCenter(int index) =>
         new Vector2(index % Columns - (Columns - 1) / 2f, (Rows - 1) / 2f - index / Columns) * Cell;

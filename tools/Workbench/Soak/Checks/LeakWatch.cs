@@ -12,6 +12,7 @@ internal sealed class LeakWatch
 {
     private const int Stretches = 3;
     private const int CountsPerStretch = 2;
+    private const int LoadingFrames = 10;
 
     // The slack covers what differs with the phase of the icons' clips, and with the cards in hand.
     // The heap also holds caches, which take a few hundred moves to fill.
@@ -23,11 +24,16 @@ internal sealed class LeakWatch
         new("lent objects", Slack: 4, () => XPool.LentCount),
         new("playing clips", Slack: 0, () => AniRunner.Playing.Count),
         new("ticker handlers", Slack: 0, TickerHandlers),
-        new("kilobytes of heap", Slack: 500, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
+        new("kilobytes of heap", Slack: 200, () => GC.GetTotalMemory(forceFullCollection: false) / 1024),
     ];
 
     public void Count(Player player)
     {
+        if (_gauges[0].Counts.Count == 0)
+        {
+            LoadAllSprites(player);
+        }
+
         ForgetRecordings(player);
         GC.GetTotalMemory(forceFullCollection: true);
         foreach (var gauge in _gauges)
@@ -57,6 +63,17 @@ internal sealed class LeakWatch
     {
         var field = typeof(Ticker).GetField(nameof(Ticker.OnTick), BindingFlags.Static | BindingFlags.NonPublic)!;
         return ((Delegate)field.GetValue(null)!).GetInvocationList().Length;
+    }
+
+    // A page of sprites stays once it is loaded, and a rare effect may not need its page until late in the run.
+    private static void LoadAllSprites(Player player)
+    {
+        foreach (var key in SpriteKeys.All())
+        {
+            AssetManager.GetSprite(key).OnSpriteReady(_ => { });
+        }
+
+        player.Frames(LoadingFrames);
     }
 
     // These grow by design, and belong to the headless host.

@@ -39,6 +39,7 @@ internal sealed class DesktopGame
             throw new StartException($"The game's assets are incomplete: '{missing}' is missing.");
         }
 
+        NativeHeap.ReturnLargeBlocks();
         using var data = DataFolder.Claim(options.DataPath);
         using var window = GameWindow.Open(options.Size, options.Renderer, assets.Icon);
         using var speaker = SdlSpeaker.TryOpen(assets);

@@ -19,8 +19,8 @@ internal sealed unsafe class SdlChannel : ISoundChannel, IDisposable
         _wave = wave;
         _loop = loop;
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = WaveFile.SampleRate };
-        _stream = SDL_CreateAudioStream(&format, null);
-        SDL_BindAudioStream(device, _stream);
+        _stream = SDL_CreateAudioStream(&format, &format);
+        Bind(device);
     }
 
     public float Length => _wave.Length;
@@ -57,6 +57,9 @@ internal sealed unsafe class SdlChannel : ISoundChannel, IDisposable
         _looping = false;
         SDL_ClearAudioStream(_stream);
     }
+
+    /// <summary>Goes on from where it was, on that device.</summary>
+    public void Bind(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, _stream);
 
     public void FeedLoop()
     {

@@ -7,9 +7,9 @@ namespace MergeCards.Desktop.Sound;
 /// <summary>The default audio device, on which SDL mixes one stream for each channel.</summary>
 internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
 {
-    private readonly SDL_AudioDeviceID _device;
     private readonly AssetLayout _assets;
     private readonly List<SdlChannel> _channels = [];
+    private SDL_AudioDeviceID _device;
 
     private SdlSpeaker(SDL_AudioDeviceID device, AssetLayout assets)
     {
@@ -20,9 +20,7 @@ internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static SdlSpeaker? TryOpen(AssetLayout assets)
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-            : 0;
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? OpenDevice() : 0;
         return device == 0 ? null : new SdlSpeaker(device, assets);
     }
 
@@ -45,11 +43,26 @@ internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
     /// <summary>Keeps the looping channels from running dry; called every frame.</summary>
     public void FeedLoops() => _channels.ForEach(static channel => channel.FeedLoop());
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioDevice(_device) : SDL_ResumeAudioDevice(_device);
+    /// <summary>Lets go of the device for the pause: one that is only paused is still fed silence all the time.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            SDL_CloseAudioDevice(_device);
+            _device = 0;
+        }
+        else
+        {
+            _device = OpenDevice();
+            _channels.ForEach(channel => channel.Bind(_device));
+        }
+    }
 
     public void Dispose()
     {
         _channels.ForEach(channel => channel.Dispose());
         SDL_CloseAudioDevice(_device);
     }
+
+    private static SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 }

@@ -15,6 +15,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
+
     private readonly SDL_Window* _handle;
     private readonly IRenderer _renderer;
 
@@ -97,7 +99,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static GameWindow Create(SKSizeI size, RendererKind renderer)
     {
-        if (renderer != RendererKind.Cpu && TryCreateOnGpu(size, allowSoftware: renderer == RendererKind.Gpu) is { } window)
+        var triesGpu = renderer == RendererKind.Gpu || (renderer == RendererKind.Auto && MayHaveGpu());
+        if (triesGpu && TryCreateOnGpu(size, allowSoftware: renderer == RendererKind.Gpu) is { } window)
         {
             return window;
         }
@@ -118,6 +121,9 @@ internal sealed unsafe class GameWindow : IDisposable
             ? throw new StartException($"The game's window cannot be opened: {SDL_GetError()}")
             : new GameWindow(handle, new CpuRenderer(handle));
     }
+
+    // Asking a software GL for its name loads 50 MB of it, which stay when it is turned down.
+    private static bool MayHaveGpu() => !OperatingSystem.IsLinux() || LinuxGpuDevices.Any(Path.Exists);
 
     private static GameWindow? TryCreateOnGpu(SKSizeI size, bool allowSoftware)
     {

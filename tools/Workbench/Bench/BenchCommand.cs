@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Reflection;
+using MergeCards.Host;
 
 namespace Workbench.Bench;
 
@@ -31,6 +32,7 @@ internal static class BenchCommand
         Console.WriteLine(Measurement.Heading);
 
         // As in the real program: the game is loaded once and for good, and saving waits for the disk.
+        NativeHeap.ReturnLargeBlocks();
         using var device = new TestDevice { HasDurableFiles = true };
         device.RunInPlace(player =>
         {

@@ -28,7 +28,7 @@ public sealed class Clouds
             return A.Empty();
         }
 
-        var clip = X.Clip(ClipName, ClipFlags.ManualStart | ClipFlags.RunOnce);
+        var clip = X.Clip(ClipName, ClipFlags.ManualStart | ClipFlags.RunOnce | ClipFlags.DontDestroyOnEnd);
         var layer = Layer()[clip.WithOpacity(1 / LayerOpacity)];
         _shown = (layer, clip);
 
@@ -37,7 +37,7 @@ public sealed class Clouds
             A.Log("Clouds::Show"),
             A.Action(() => UiRoot.Add(layer)),
             PlayHalf(clip),
-            A.Action(clip.Pause),
+            A.Action(() => HoldClosed(clip)),
             .. DelayedTasks,
         ]);
         DelayedTasks.Clear();
@@ -64,6 +64,13 @@ public sealed class Clouds
         X.ImgFixed(RK.UiWhite100, Ui.ScreenWidth, Ui.ScreenHeight, z: LayerZ, raycastTarget: true)
             .WithOpacity(LayerOpacity)
             .Scaled(LayerScale);
+
+    // One long frame can carry the clip past its middle, or even to its end, before the wait is seen to be over.
+    private static void HoldClosed(Clip clip)
+    {
+        clip.Pause();
+        clip.SetTime(clip.Duration / 2);
+    }
 
     private static ATask PlayHalf(Clip clip) => A.Sequence(A.Action(clip.Play), A.Wait(clip.Duration / 2));
 }

@@ -39,6 +39,30 @@ public class SceneTests
     });
 
     [Theory]
+    [InlineData(0.4)]
+    [InlineData(5)]
+    public void Clouds_are_held_closed_after_a_stall_just_before_their_pause(double stall) => WindowPlay.Run(player =>
+    {
+        var closed = PlaceOfHeldCloud(lastFrameSeconds: Player.FrameSeconds);
+
+        Assert.InRange(PlaceOfHeldCloud(lastFrameSeconds: stall), closed - 1, closed + 1);
+
+        float PlaceOfHeldCloud(double lastFrameSeconds)
+        {
+            var clouds = new Clouds();
+            Goro.Exec(clouds.Show());
+            player.Wait(0.5);
+            player.Frame(lastFrameSeconds);
+            player.Wait(1);
+            var place = player.Image(Cloud).X;
+
+            Goro.Exec(clouds.Hide());
+            player.WaitUntil(() => !player.SeesImage(Cloud));
+            return place;
+        }
+    });
+
+    [Theory]
     [InlineData(0)]
     [InlineData(20)]
     public void Request_that_meets_a_running_switch_is_dropped(int framesLater) => WindowPlay.Run(player =>

@@ -64,6 +64,12 @@ public sealed class AmazonPpItem
 
     private void Buy()
     {
+        // The offer's event would be lost, and its price with it.
+        if (Gs.RdmState.SendEventInProcess)
+        {
+            return;
+        }
+
         if (Service.GetBalance(nameof(Currency.PayPal)) < _giftItem.Value)
         {
             GuiBasicNotice.OpenNotice(new SimpleNotice(L.OfKey("T_NOT_ENOUGH_MONEY"), L.OfKey("T_ERROR")));

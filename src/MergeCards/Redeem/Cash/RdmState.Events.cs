@@ -10,7 +10,8 @@ public sealed partial class RdmState
 {
     private const int EarningsBeforeRateUs = 5;
 
-    private bool _sendEventInProcess;
+    /// <summary>Whether a cash event is running, so that another one would be lost.</summary>
+    public bool SendEventInProcess { get; private set; }
 
     /// <summary>The big picture of the answer's currency.</summary>
     public static string GetAssetKey(CashAnswer answer) => answer.IsPayPal() ? RK.PaypalPpBig : RK.PaypalAmazonBig;
@@ -58,14 +59,14 @@ public sealed partial class RdmState
             return A.Empty();
         }
 
-        if (_sendEventInProcess)
+        if (SendEventInProcess)
         {
             return A.Log("Sending Event  already in process");
         }
 
-        _sendEventInProcess = true;
+        SendEventInProcess = true;
         StatEvents.Global.RdmEventSent(answer.Currency, eventName ?? "", answer.PickName(), answer.Value);
-        return A.Sequence(PickUp(answer), A.Action(() => _sendEventInProcess = false));
+        return A.Sequence(PickUp(answer), A.Action(() => SendEventInProcess = false));
     }
 
     // Under the tutorial's lock the window could not be closed, so then it waits for the next earning.

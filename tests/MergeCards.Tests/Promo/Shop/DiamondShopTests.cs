@@ -30,6 +30,27 @@ public sealed class DiamondShopTests
     });
 
     [Fact]
+    public void Offer_takes_no_money_while_the_cash_of_the_last_one_is_on_its_way() => Sandbox.Run(player =>
+    {
+        Board.Open(player);
+        player.Cash.Give(Currency.PayPal, 3);
+        Gs.RdmState.AmazonPpItems = [new(new GiftItem("g6", 1.5, nameof(Currency.Amazon), []))];
+        OpenShop(player);
+        var offer = player.Text("20");
+        player.Click(offer);
+        player.WaitOutAnimation();
+        player.ClickText("COLLECT");
+        player.WaitUntil(() => !Lock.NoticeLocker.Locked());
+        player.Wait(0.3);
+
+        Assert.Equal(0, player.Cash.Balance(Currency.Amazon));
+        player.Click(offer);
+        player.WaitUntil(() => player.Cash.Balance(Currency.Amazon) == 20);
+
+        Assert.Equal(1.5, player.Cash.Balance(Currency.PayPal));
+    });
+
+    [Fact]
     public void Tutorial_placeholders_take_no_money_and_send_no_event() => Sandbox.Run(player =>
     {
         Board.Open(player);

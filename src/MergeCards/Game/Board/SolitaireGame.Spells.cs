@@ -14,9 +14,9 @@ public sealed partial class SolitaireGame
     // The prompt and the choose buttons. They hang on cards, so spell mode must end before any card changes.
     private readonly List<IObj> _spellModeNodes = [];
 
-    public void CutSpell() => BeginSpell(_cutSpell, UseCutSpell, RK.UiCut, "Choose card to remove!");
+    public void CutSpell() => __someSpell(_cutSpell, UseCutSpell, RK.UiCut, "Choose card to remove!");
 
-    public void UniSpell() => BeginSpell(_uniSpell, UseUniSpell, RK.UiUniversal, "Switch card to universal!");
+    public void UniSpell() => __someSpell(_uniSpell, UseUniSpell, RK.UiUniversal, "Switch card to universal!");
 
     /// <summary>Ends spell mode, if it is on, at no charge.</summary>
     public void CancelSpell()
@@ -46,7 +46,8 @@ public sealed partial class SolitaireGame
         X.ImgSlicedFixed(RK.UiBarRoundedBig, 280, 32, anchor: Anchor.Top, y: -35, z: SolitaireZIndex.SpellPrompt)
             .WithColor(74, 35, 128)[Txt.WhiteS(24, L.Fixed(message))];
 
-    private void BeginSpell(AVar<int> charges, Action<SolitaireContainer> use, string icon, string message)
+    /// <summary>Begins spell mode or, with no charge left, offers a video for one.</summary>
+    private void __someSpell(AVar<int> charges, Action<SolitaireContainer> use, string icon, string message)
     {
         if (_currentCard is null)
         {

@@ -1,4 +1,6 @@
 using MergeCards.App.Tasks.Flow;
+using MergeCards.Promo.Challenge;
+using MergeCards.Redeem.Shop;
 
 namespace MergeCards.Game.Tutorial;
 
@@ -8,8 +10,6 @@ namespace MergeCards.Game.Tutorial;
 /// </summary>
 public sealed class Scenario
 {
-    private const string BalanceButton = "pp-btn";
-    private const string WinWindowCloseButton = "pp-close";
     private const int OverWindowsZ = 30000;
     private const double GrowSeconds = 0.3;
 
@@ -40,7 +40,7 @@ public sealed class Scenario
         // The cascade that started the tour may go on to open windows, which the lock would keep from ever closing.
         yield return A.WaitUntil(NothingIsInTheWay);
         UiControl.TutorLock();
-        yield return WaitButton(BalanceButton);
+        yield return WaitButton(RdmHeader.PayPalTag);
 
         var bar = TextBlock(
             "This is a real cashout game,\n you can collect more money \nin game to redeem in wallets.",
@@ -50,9 +50,9 @@ public sealed class Scenario
         yield return Wait(0.7);
 
         // Depending on the promotion's state, the button opens another window than the one with this button, or none.
-        if (UiControl.IsShown(WinWindowCloseButton))
+        if (UiControl.IsShown(WinRealPaypalNotice.CloseTag))
         {
-            yield return WaitButton(WinWindowCloseButton);
+            yield return WaitButton(WinRealPaypalNotice.CloseTag);
         }
 
         bar.Destroy();

@@ -22,7 +22,7 @@ public sealed partial class Match3Core
     private IObj? _gui;
 
     /// <summary>A boost's button. The count is not shown, and the boost row has no such buttons yet.</summary>
-    public static IObj SpellButton(Prop<int> spell, string asset, Action action) =>
+    public static IObj __spellButton(Prop<int> spell, string asset, Action action) =>
         X.BtnSliced(asset, action, 50, 52).AddLock(Lock.AnimationsLocker, Lock.BoostIsActive);
 
     /// <summary>Puts the board and the highest ball into a layer that covers the screen.</summary>

@@ -65,11 +65,13 @@ public sealed class CountDownChest
 
     // A round starts the next one without waiting for it, so that finished rounds are let go.
     private ATask Circle() => A.Sequence(
-        A.Dynamic(() => _phase = Phase(rusty: true)),
-        A.Dynamic(() => _phase = Phase(rusty: false)),
+        A.Dynamic(() => _phase = __chest(rusty: true)),
+        A.Dynamic(() => _phase = __chest(rusty: false)),
         A.Action(StartCircle));
 
-    private ATask Phase(bool rusty)
+    /// <summary>One phase of the cycle, with the cash event if its gift is tapped.</summary>
+    /// <param name="rusty">Whether this is the grey phase, which takes no taps.</param>
+    private ATask __chest(bool rusty)
     {
         var halted = false;
         var timer = Ticker.CreateCountdown(rusty ? GreySeconds : LiveSeconds);

@@ -15,19 +15,15 @@ public abstract class CashItem
     /// <summary>The videos of the second stage.</summary>
     public const int QueueCountVideos = 50;
 
-    private readonly string _tsKey;
-    private readonly string _countStartWatchedKey;
-    private readonly string _idKey;
-
     /// <param name="keyPrefix">Keeps the stored keys apart from those of the other currency's namesake.</param>
     protected CashItem(GiftItem giftItem, string keyPrefix)
     {
         var key = keyPrefix + giftItem.Name;
         GiftItem = giftItem;
         Status = new PayPalStateVar(key + "_status");
-        _tsKey = key + "_ts";
-        _countStartWatchedKey = key + "_countStartWatched";
-        _idKey = key + "_id";
+        TsLocalStorage = key + "_ts";
+        CountStartWatchedLocalStorage = key + "_countStartWatched";
+        IdLocalStorage = key + "_id";
         StatusSubscribe();
         TickerSubscribe();
     }
@@ -50,6 +46,13 @@ public abstract class CashItem
 
     private static ICashOutSdk Service => Engine.Sdks.CashOut;
 
+    // The keys under which a video stage's start time, the videos watched before it and the request's id are saved.
+    private string TsLocalStorage { get; }
+
+    private string CountStartWatchedLocalStorage { get; }
+
+    private string IdLocalStorage { get; }
+
     private bool InVideoStage => Status.Get() is ItemState.WATCH_AD or ItemState.WATCH_AD_COMPLETE;
 
     /// <summary>Builds a tile that follows the gift through its stages; the caller owns it.</summary>
@@ -69,7 +72,7 @@ public abstract class CashItem
 
     public void ReviewSuccess(string id, int timestamp)
     {
-        LocalStorage.StringCache[_idKey] = id;
+        LocalStorage.StringCache[IdLocalStorage] = id;
         EnterVideoStage(ItemState.WATCH_AD, timestamp);
     }
 
@@ -100,16 +103,16 @@ public abstract class CashItem
 
     public void Reset()
     {
-        LocalStorage.IntCache[_tsKey] = 0;
-        LocalStorage.IntCache[_countStartWatchedKey] = 0;
-        LocalStorage.StringCache[_idKey] = "";
+        LocalStorage.IntCache[TsLocalStorage] = 0;
+        LocalStorage.IntCache[CountStartWatchedLocalStorage] = 0;
+        LocalStorage.StringCache[IdLocalStorage] = "";
         Status.Set(ItemState.COLLECT_CASH);
     }
 
     private void EnterVideoStage(ItemState stage, int startedAt)
     {
-        LocalStorage.IntCache[_tsKey] = startedAt;
-        LocalStorage.IntCache[_countStartWatchedKey] = Service.WatchedVideos;
+        LocalStorage.IntCache[TsLocalStorage] = startedAt;
+        LocalStorage.IntCache[CountStartWatchedLocalStorage] = Service.WatchedVideos;
         Status.Set(stage);
     }
 
@@ -118,7 +121,8 @@ public abstract class CashItem
         if (InVideoStage)
         {
             // The service's counter starts over if its file is lost, and the save file does not.
-            CountWatchedVideos.Set(Math.Max(0, Service.WatchedVideos - LocalStorage.IntCache[_countStartWatchedKey]));
+            var watchedBefore = LocalStorage.IntCache[CountStartWatchedLocalStorage];
+            CountWatchedVideos.Set(Math.Max(0, Service.WatchedVideos - watchedBefore));
             FollowDeadline(Ticker.ServerClock.Get());
         }
     });
@@ -134,7 +138,7 @@ public abstract class CashItem
     // Worked out anew each time: the clock may tick before a new stage has settled, and must not find an old deadline.
     private void FollowDeadline(int now)
     {
-        EndTimestamp = LocalStorage.IntCache[_tsKey] + (Status.Get() == ItemState.WATCH_AD ? Ts24H : Ts72H);
+        EndTimestamp = LocalStorage.IntCache[TsLocalStorage] + (Status.Get() == ItemState.WATCH_AD ? Ts24H : Ts72H);
         if (EndTimestamp < now)
         {
             Reset();

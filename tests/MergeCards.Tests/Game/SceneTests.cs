@@ -1,5 +1,6 @@
 using System.Globalization;
 using MergeCards.Testing;
+using MergeCards.Testing.Hosting;
 using MergeCards.Testing.Sdks;
 
 namespace MergeCards.Tests.Game;
@@ -37,6 +38,25 @@ public sealed class SceneTests
 
             var figure = Assert.Single(player.Texts, text => text.Name.EndsWith('%')).Name.TrimEnd('%');
             Assert.InRange(double.Parse(figure, CultureInfo.InvariantCulture), 95, 99);
+        });
+    }
+
+    [Fact]
+    public void Table_fills_a_tall_screen_and_the_controls_keep_clear_of_its_insets()
+    {
+        using var device = new TestDevice { Screen = new HeadlessScreen(360, 800, TopInset: 44, BottomInset: 30) };
+        device.Run(player =>
+        {
+            Board.Prepare(player, "64,32|8||2,-1");
+            player.Boot();
+            player.WaitForImage(RK.UiMenu);
+            player.Wait(3);
+
+            var (menu, spell) = (player.Image(RK.UiMenu), player.Image(RK.UiCut));
+            Assert.Equal(-400 + 44 + 5, menu.Y - menu.Size.Y / 2, tolerance: 0.5);
+            Assert.InRange(spell.Y + spell.Size.Y / 2, 340, 400 - 30);
+            using var picture = player.Host.Picture(360, 800);
+            Assert.DoesNotContain(Enumerable.Range(0, 800), y => picture.GetPixel(2, y) is { Red: 0, Green: 0 });
         });
     }
 

@@ -70,7 +70,7 @@ public sealed partial class SolitaireGame
         return A.Sequence(GetCardFromStack(nextVal), A.Action(() => face.Opacity = 1));
     });
 
-    public ATask GetCardFromStack(int nextVal) => _flights.Deal(nextVal, _deckTop, _currentCardSlot, NextCardPlace);
+    public ATask GetCardFromStack(int nextVal) => _flights.Deal(nextVal, _testBtn, _currentCardSlot, NextCardPlace);
 
     /// <summary>Slides the next card into the current card's place, where the player can take it.</summary>
     private ATask MoveUp(int value) => Animated(A.Sequence(

@@ -7,13 +7,15 @@ public sealed partial class SolitaireGame
 {
     private const double DeckScale = 0.33;
 
+    private static readonly Color BarEdgeColor = Color.FromBytes(59, 28, 116);
+
     private readonly IObj _scoreBlock = X.DivFixed(130, 28, anchor: Anchor.Top, y: 138);
 
     private readonly IObj _currentCardSlot =
         X.DivFixed(SolitaireCard.Width, SolitaireCard.Height, anchor: Anchor.Bottom, z: SolitaireZIndex.CardSlot);
 
     /// <summary>The top card of the deck, from which new cards fly.</summary>
-    private readonly IObj _deckTop = DeckCard(SolitaireCard.UniDarkCard, angle: -18);
+    private readonly IObj _testBtn = DeckCard(SolitaireCard.UniDarkCard, angle: -18);
 
     /// <summary>The controls: the two spells, the way out of spell mode, and the deck.</summary>
     public IObj Gui()
@@ -44,17 +46,16 @@ public sealed partial class SolitaireGame
 
     private static IObj DeckCard(Prop<string> face, double angle) => X.ImgFixed(face, angle: angle).Scaled(DeckScale);
 
-    private static IObj Felt()
-    {
-        var key = Gs.RdmState.RdmInited.Map(ready => ready ? RK.UiBack : RK.UiBack0);
-        IObj felt = X.Img(key).Scaled(1.5);
-        felt.PropToDestroy(key);
-        return felt;
-    }
+    /// <summary>Carries a bar on to the screen's edge, behind a notch or a system bar.</summary>
+    private static IObj? BarExtension(Anchor edge, double inset) => inset > 0
+        ? X.ImgFixed(RK.UiWhite100, Ui.DesignWidth, inset, anchor: edge, y: -inset, z: SolitaireZIndex.Overlay)
+            .WithColor(BarEdgeColor)
+        : null;
 
     private IObj BoardLayout() => X.DivFixed(U.Parent, U.Parent)[
-        Felt(),
         X.HDivFixed(height: 144, padX: 10, anchor: Anchor.Top, y: 158)[_containers.Select(column => column.Content)],
+        BarExtension(Anchor.Top, Ui.PadT),
+        BarExtension(Anchor.Bottom, Ui.PadB),
         X.ImgFixed(RK.UiBottom, anchor: Anchor.Bottom, z: SolitaireZIndex.Overlay, raycastTarget: true),
         X.ImgFixed(RK.UiTop, anchor: Anchor.Top, y: -20, z: SolitaireZIndex.Overlay)[
             _scoreBlock[Txt.WhiteOGREEN(26, _scoreSmooth.Map(L.OfIntWithSpaces))]],
@@ -65,7 +66,7 @@ public sealed partial class SolitaireGame
             Txt.White(20, L.Fixed("Cancel"))]];
 
     private IObj Deck() => X.DivFixed(32, 32, x: 68, anchor: Anchor.BottomRight, z: SolitaireZIndex.Deck)[
-        _deckTop,
+        _testBtn,
         DeckCard(SolitaireCard.UniLightCard, angle: -30),
         DeckCard(SolitaireCard.UniDarkCard, angle: -43),
         DeckCard(SolitaireCard.UniLightCard, angle: -55)];

@@ -9,9 +9,15 @@ namespace MergeCards.Game.Scenes;
 /// </summary>
 public abstract class BoardScene : GuiBasicScene
 {
-    private IObj? _gameLayer;
+    private const double TableScale = 1.5;
+
+    private IObj? _villageRoot;
     private IObj? _gui;
 
+    /// <summary>The picture of the table, which fills the screen's height behind the board.</summary>
+    protected abstract IObj Table();
+
+    /// <param name="layer">Spans the safe area, as does the layer of the controls.</param>
     protected abstract void RenderBoard(IObj layer);
 
     protected abstract void RenderGui(IObj gui);
@@ -25,9 +31,10 @@ public abstract class BoardScene : GuiBasicScene
 
     protected override ATask Activate() => A.Action(() =>
     {
-        _gameLayer = X.DivFixed(U.Parent, U.Parent);
-        Root().Add(_gameLayer);
-        RenderBoard(_gameLayer);
+        var table = Table().Scaled(TableScale * Ui.ScreenHeight / Ui.DesignHeight);
+        _villageRoot = X.DivFixed(U.Parent, U.Parent)[table];
+        Root().Add(_villageRoot);
+        RenderBoard(AddSafeArea(_villageRoot));
     });
 
     protected override ATask ShowCommonGui() => A.Empty();
@@ -54,16 +61,24 @@ public abstract class BoardScene : GuiBasicScene
 
     protected override ATask Destroy() => A.Action(() =>
     {
-        _gameLayer?.Destroy();
-        _gameLayer = null;
+        _villageRoot?.Destroy();
+        _villageRoot = null;
     });
+
+    // Padding the layer itself would not do: fixed nodes ignore their parent's padding.
+    private static IObj AddSafeArea(IObj layer)
+    {
+        var area = WinBlock.Fill();
+        layer.Add(X.Div(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB)[area]);
+        return area;
+    }
 
     private IObj AddGuiLayer()
     {
         DLog.Log($"Gs.RdmState._rdmInited {Gs.RdmState.RdmInited.Get()}");
-        var gui = X.DivFixed(U.Parent, U.Parent, padT: Ui.PadT, padB: Ui.PadB, z: SolitaireZIndex.Overlay);
+        var gui = X.DivFixed(U.Parent, U.Parent, z: SolitaireZIndex.Overlay);
         UiRoot.Add(gui);
-        RenderGui(gui);
+        RenderGui(AddSafeArea(gui));
         return gui;
     }
 }

@@ -31,6 +31,12 @@ public sealed class SolitaireScene : BoardScene
         return root;
     }
 
+    protected override IObj Table()
+    {
+        var key = Gs.RdmState.RdmInited.Map(ready => ready ? RK.UiBack : RK.UiBack0);
+        return X.Img(key).Owning(key);
+    }
+
     protected override void RenderBoard(IObj layer)
     {
         Game.Render(layer);

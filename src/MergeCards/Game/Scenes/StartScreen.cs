@@ -50,10 +50,16 @@ public sealed class StartScreen : GuiBasicScene
 
     private static L Percentage(double share) => L.Fixed(share.ToString("0.##%", CultureInfo.InvariantCulture));
 
+    /// <summary>Fills the screen's height, insets included; a tall screen crops its sides.</summary>
+    private static IObj Splash() =>
+        X.VDivFixed(y: (Ui.PadB - Ui.PadT) / 2).Scaled(Ui.ScreenHeight / Ui.DesignHeight)[
+            X.Img(RK.UiPreloaderA),
+            X.Img(RK.UiPreloaderB)];
+
     private static IObj AboveBottom(double y, int z = 1) => X.DivFixed(anchor: Anchor.Bottom, y: y, z: z);
 
     private IObj Content() => X.Div(U.Parent, U.Parent)[
-        X.VDiv()[X.Img(RK.UiPreloaderA), X.Img(RK.UiPreloaderB)],
+        Splash(),
         AboveBottom(10, z: 5)[Txt.GoldR(14, L.Fixed(Engine.Application.Version))],
         AboveBottom(120, z: 5)[Txt.WhiteS(20, _progressSmooth.Map(Percentage))],
         AboveBottom(44, z: 5)[Txt.WhiteS(20, L.OfKey("T_LOADING"))]];

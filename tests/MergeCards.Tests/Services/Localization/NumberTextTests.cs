@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Localization;
 
 public sealed class NumberTextTests
 {

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using MergeCards.Testing;
 using MergeCards.Testing.Hosting;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Storage;
 
 public sealed class SaveStoreTests : IDisposable
 {

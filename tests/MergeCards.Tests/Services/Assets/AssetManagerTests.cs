@@ -4,7 +4,7 @@ using System.Text.Json;
 using MergeCards.Testing;
 using SkiaSharp;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Assets;
 
 public sealed class AssetManagerTests : IDisposable
 {

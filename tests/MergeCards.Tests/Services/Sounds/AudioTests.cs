@@ -1,6 +1,6 @@
 using MergeCards.Testing;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Sounds;
 
 public sealed class AudioTests
 {

@@ -1,6 +1,6 @@
 using MergeCards.Testing;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Diagnostics;
 
 public sealed class DiagnosticsTests
 {

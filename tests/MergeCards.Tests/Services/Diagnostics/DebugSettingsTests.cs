@@ -2,7 +2,7 @@ using MergeCards.Host.Storage;
 using MergeCards.Testing;
 using MergeCards.Tests.UI;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Diagnostics;
 
 public sealed class DebugSettingsTests
 {

@@ -5,7 +5,7 @@ using MergeCards.Testing.Hosting;
 using MergeCards.Testing.Sdks;
 using GameAssert = MergeCards.Services.Diagnostics.Assert;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.Statistics;
 
 public sealed class StatisticsTests : IDisposable
 {

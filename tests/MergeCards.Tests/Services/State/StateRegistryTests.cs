@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using MergeCards.Testing;
 
-namespace MergeCards.Tests.Services;
+namespace MergeCards.Tests.Services.State;
 
 public sealed class StateRegistryTests
 {

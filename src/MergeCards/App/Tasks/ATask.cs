@@ -33,10 +33,10 @@ public abstract class ATask
         return this;
     }
 
-    /// <summary>The task that links to this one attach to.</summary>
+    /// <summary>Where a link to this task ends: the task itself, or the first of a macro.</summary>
     public virtual ATask GetHead() => this;
 
-    /// <summary>The task that links from this one start at.</summary>
+    /// <summary>Where a link from this task starts: the task itself, or the last of a macro.</summary>
     public virtual ATask GetTail() => this;
 
     /// <summary>Lets this task and all below it run. The tasks above it are left as they are.</summary>

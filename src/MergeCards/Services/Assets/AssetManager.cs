@@ -79,8 +79,10 @@ public sealed partial class AssetManager
     /// <summary>The promos' images ship with the game, so there is nothing to wait for.</summary>
     public static ATask PreloadPromo() => A.Empty();
 
+    /// <summary>Always throws. A frame is found by its full name, through <see cref="GetSprite"/>.</summary>
     public static SpriteNode GetSpriteIndexed(string path, int index) => throw new NotImplementedException();
 
+    /// <inheritdoc cref="GetSpriteIndexed"/>
     public static int FrameCount(string path) => throw new NotImplementedException();
 
     /// <exception cref="InvalidOperationException">No sprite has that name.</exception>
@@ -118,11 +120,10 @@ public sealed partial class AssetManager
     }
 
     /// <summary>The frames of a sprite name; an unknown name is registered with none.</summary>
-    public SpriteEntry GetSpriteEntry(string assetKey) =>
-        _sprites.TryGetValue(assetKey, out var entry) ? entry : _sprites[assetKey] = new SpriteEntry();
+    public SpriteEntry GetSpriteEntry(string assetKey) => _sprites.GetOrSet(assetKey, () => new SpriteEntry());
 
     private SpriteNode GetExternalSprite(string url) =>
-        _externalSprites.TryGetValue(url, out var node) ? node : _externalSprites[url] = new ExternalSpriteNode(url);
+        _externalSprites.GetOrSet(url, () => new ExternalSpriteNode(url));
 
     private static Bundle? FindOrReport(string operation, string assetKey, Predicate<Bundle> holdsKey)
     {

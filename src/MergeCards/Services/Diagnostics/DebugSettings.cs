@@ -61,7 +61,7 @@ public static partial class DebugSettings
     }
 
     public static void ManageEnum<T>(Action<T> handler)
-        where T : struct, Enum => Array.ForEach(Enum.GetValues<T>(), handler);
+        where T : struct, Enum => Util.ManageEnum(handler);
 
     private static float NumberOrZero(JsonElement member) =>
         member.ValueKind == JsonValueKind.Number ? member.GetSingle() : 0;

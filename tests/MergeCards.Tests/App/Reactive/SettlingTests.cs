@@ -117,10 +117,7 @@ public class SettlingTests
         source.Map(value => value + 1).MapAction(_ => { });
         BaseProp.Tick();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        BaseProp.Tick();
-        source.SetAndSettle(1);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(BaseProp.Tick));
+        Assert.Equal(0, Allocations.Of(() => source.SetAndSettle(1)));
     });
 }

@@ -162,9 +162,6 @@ public class TaskGraphTests
         Goro.WaitUntil(() => false);
         player.Frame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ticker.SceneTick();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Ticker.SceneTick));
     });
 }

@@ -174,9 +174,6 @@ public class XObjTests
         player.Show(X.ScrollBox(200, 200, Anchor.Top)[X.Div(U.Parent, 600)[rows]]);
         UiRoot.Update();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        UiRoot.Update();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(UiRoot.Update));
     });
 }

@@ -1,5 +1,3 @@
-using MergeCards.UI.Widgets;
-
 namespace MergeCards.UI.Factories;
 
 // Each of these is a wrapper around an image that stays invisible until it has come on screen and been loaded.

@@ -26,4 +26,14 @@ public class UiTests
             player.Click(corner);
             Assert.Equal(1, clicks);
         });
+
+    [Fact]
+    public void Screen_width_decides_the_size_class() => BareUi.Run(_ =>
+    {
+        int[] widths = [599, 600, 719, 720, 1079, 1080, 1339, 1340];
+
+        Assert.Equal(
+            "Hd iHd iHd Xhd Xhd Xxhd Xxhd Xxxhd",
+            string.Join(' ', widths.Select(width => new Resolution { ScreenWidth = width }.DetermineResolution())));
+    });
 }

@@ -1,6 +1,6 @@
 using MergeCards.Platform.Input;
 
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Buttons;
 
 /// <summary>An image that the player can tap and drag. Drags pass neither the tutorial gate nor the lockers.</summary>
 public interface IBtn : IImg

@@ -1,7 +1,7 @@
 using MergeCards.UI.Binding;
 using MergeCards.UI.Widgets.Progress;
 
-namespace MergeCards.UI.Widgets;
+namespace MergeCards.UI.Images;
 
 /// <summary>
 /// An image that asks for its sprite only once it is on screen. Until the bundle is ready it is a blank placeholder,

@@ -1,4 +1,4 @@
-namespace MergeCards.Tests.UI.Nodes;
+namespace MergeCards.Tests.UI.Images;
 
 public class XImgTests
 {

@@ -1,4 +1,4 @@
-namespace MergeCards.Tests.UI.Nodes;
+namespace MergeCards.Tests.UI.Scrolling;
 
 public class XScrollTests
 {

@@ -1,6 +1,6 @@
 using MergeCards.Platform.Input;
 
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Buttons;
 
 /// <summary>
 /// A button that follows the finger, or one that stays put and receives such buttons. A drop lands on the receiver only

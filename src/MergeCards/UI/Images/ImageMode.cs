@@ -1,4 +1,4 @@
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Images;
 
 /// <summary>How a sprite covers its node.</summary>
 public enum ImageMode

@@ -1,6 +1,6 @@
 using MergeCards.UI.Binding;
 
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Images;
 
 /// <summary>
 /// Draws one sprite. It asks for the sprite only when about to be shown, and shows nothing, at a natural size of zero,

@@ -1,4 +1,4 @@
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Scrolling;
 
 /// <summary>A pane that clips its content and lets the player drag it.</summary>
 public interface IScroll : IObj

@@ -1,4 +1,4 @@
-namespace MergeCards.UI.Input;
+namespace MergeCards.UI.Scrolling;
 
 /// <summary>One axis of a scroll pane. The content follows the finger and stops dead: there is no inertia.</summary>
 public sealed class ScrollProcessor

@@ -1,4 +1,4 @@
-namespace MergeCards.Tests.UI.Input;
+namespace MergeCards.Tests.UI.Buttons;
 
 public class ButtonTests
 {

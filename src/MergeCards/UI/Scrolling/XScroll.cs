@@ -1,6 +1,6 @@
 using MergeCards.UI.Binding;
 
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Scrolling;
 
 /// <summary>
 /// A window onto block children that may be larger than it. They follow a drag on the pane or on a button inside it,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace MergeCards.Tests.UI.Nodes;
+namespace MergeCards.Tests.UI.Buttons;
 
 public sealed class XDraggableTests
 {

@@ -1,4 +1,4 @@
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Images;
 
 /// <summary>The asset key of an image: a fixed text, or a reactive one that the image follows.</summary>
 public readonly struct ImageKey

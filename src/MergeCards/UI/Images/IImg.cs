@@ -1,4 +1,4 @@
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Images;
 
 /// <summary>A node that draws a sprite.</summary>
 public interface IImg : IObj

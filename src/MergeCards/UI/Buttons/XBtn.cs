@@ -1,7 +1,7 @@
 using MergeCards.Platform.Input;
 using MergeCards.UI.Binding;
 
-namespace MergeCards.UI.Nodes;
+namespace MergeCards.UI.Buttons;
 
 /// <summary>
 /// An image that acts on taps and drags. Its <see cref="SButton"/> decides when a press is a click; this node decides

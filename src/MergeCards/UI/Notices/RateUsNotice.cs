@@ -39,7 +39,7 @@ public sealed class RateUsNotice : GuiBasicNotice
 
     protected override void Render()
     {
-        Cont = RateWindow.Frame("RateUsWindow", 221, Z, Title(), Stars(), WinBlock.Spacer(2), Message(), Buttons());
+        Cont = RateWindow.Frame("RateUsWindow", 221, Z, [Title(), Stars(), WinBlock.Spacer(2), Message()], Buttons());
         Cont.PropToDestroy(_stars);
     }
 
@@ -71,9 +71,14 @@ public sealed class RateUsNotice : GuiBasicNotice
         }
         else if (!_reviewRunning && _thanksTimer is null)
         {
-            _reviewRunning = true;
-            Engine.Sdks.Review.RequestReview(OnReviewInfo);
+            GetPlayRevInfo();
         }
+    }
+
+    private void GetPlayRevInfo()
+    {
+        _reviewRunning = true;
+        Engine.Sdks.Review.RequestReview(OnReviewInfo);
     }
 
     private void OnReviewInfo(ReviewInfo? info)

@@ -93,7 +93,7 @@ public sealed class Tooltip
     /// <summary>Shows a node for a while, leaving the active tooltip alone.</summary>
     public void ShowTimed(IObj content, double timer = HoldSeconds)
     {
-        Show(content);
+        Present(content);
         ShowTGoro(timer);
     }
 
@@ -101,25 +101,15 @@ public sealed class Tooltip
     public void ShowTimedMessages(List<string> messages, bool isStatic = false, double timer = HoldSeconds)
     {
         _isStatic = isStatic;
-        Show(messages);
+        Present(messages);
         ShowTGoro(timer);
     }
 
-    /// <summary>Puts up a bubble of bullet lines, unless a static bubble is there already.</summary>
-    public void Show(List<string> messages) => Present(() => _bubble.OfMessages(messages));
+    /// <summary>Shows bullet lines at once and until hidden. A static bubble keeps what it was built with.</summary>
+    public void Show(List<string> messages) => Present(messages).Opacity = 1;
 
-    /// <summary>Puts up a bubble around a node, unless a static bubble is there already.</summary>
-    public void Show(IObj content)
-    {
-        Adopt(content);
-        Present(() =>
-        {
-            var bubble = _bubble.ForContent();
-            content.ChangeParent(bubble);
-            _contentOnShow = content;
-            return bubble;
-        });
-    }
+    /// <summary>Shows a node at once and until hidden. A static bubble keeps what it was built with.</summary>
+    public void Show(IObj content) => Present(content).Opacity = 1;
 
     /// <summary>Fades the bubble in, holds it, fades it out and hides it. An earlier such chain runs on.</summary>
     public void ShowTGoro(double timer)
@@ -188,7 +178,21 @@ public sealed class Tooltip
         return content;
     }
 
-    private void Present(Func<IObj> build)
+    private IObj Present(List<string> messages) => Present(() => _bubble.OfMessages(messages));
+
+    private IObj Present(IObj content)
+    {
+        Adopt(content);
+        return Present(() =>
+        {
+            var bubble = _bubble.ForContent();
+            content.ChangeParent(bubble);
+            _contentOnShow = content;
+            return bubble;
+        });
+    }
+
+    private IObj Present(Func<IObj> build)
     {
         ClearDynamic();
         if (_cont is null)
@@ -198,6 +202,7 @@ public sealed class Tooltip
         }
 
         Showed.Set(true);
+        return _cont;
     }
 
     private void DiscardTasks()

@@ -44,6 +44,21 @@ public sealed class TooltipTests
     });
 
     [Fact]
+    public void Kept_bubble_is_seen_again_when_shown_without_a_timer() => WindowPlay.Run(player =>
+    {
+        var hint = Caption("hint");
+        var tooltip = TtC.CreateTooltip(player.Show(X.Div()), hint);
+        tooltip.Show(hint);
+        tooltip.Hide();
+        player.Frame();
+        Assert.False(player.SeesText("hint"));
+
+        tooltip.Show(hint);
+        player.Frame();
+        Assert.Equal(1, player.Text("hint").Alpha);
+    });
+
+    [Fact]
     public void Tapping_a_tooltip_button_fades_out_the_active_tooltip() => WindowPlay.Run(player =>
     {
         var button = player.Show(TtC.CreateTooltipBtn(Caption("second"), width: 40, height: 40));

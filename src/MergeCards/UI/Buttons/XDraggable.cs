@@ -22,6 +22,14 @@ public class XDraggable : XBtn
         ImageKey assetKey, NodeOptions options, Action? handler = null, Action? sound = null, bool isActive = true)
         : base(assetKey, options, isActive ? ImageMode.Simple : ImageMode.Sliced, handler, animate: false, sound)
     {
+        DragInitSetup(isActive);
+    }
+
+    /// <summary>The receiver under the pointer, if any.</summary>
+    public static XDraggable? ActiveReceiver { get; private set; }
+
+    private void DragInitSetup(bool isActive)
+    {
         if (isActive)
         {
             BeginDragHandler = _ => Lift();
@@ -34,9 +42,6 @@ public class XDraggable : XBtn
             ExitHandler = _ => ActiveReceiver = null;
         }
     }
-
-    /// <summary>The receiver under the pointer, if any.</summary>
-    public static XDraggable? ActiveReceiver { get; private set; }
 
     private void Lift()
     {

@@ -10,7 +10,7 @@ public sealed class Resolution
     public Resolution()
     {
         _actualResolution = DetermineResolution();
-        DLog.Log($"DetermineResolution {_actualResolution}");
+        Engine.Log.Info($"DetermineResolution {_actualResolution}");
     }
 
     public int ScreenWidth { get; set; } = Engine.Screen.Width;

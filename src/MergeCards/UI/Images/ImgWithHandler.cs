@@ -45,11 +45,9 @@ public sealed class ImgWithHandler : XImg
     protected override bool OnScreen()
     {
         var onScreen = base.OnScreen();
-        if (onScreen && !_requested)
+        if (onScreen)
         {
-            _requested = true;
-            ProcessOnScreen = false;
-            AssetManager.GetDeferredSprite(CurrentKey, FollowBundle);
+            InitIfOnScreen();
         }
 
         return onScreen;
@@ -59,6 +57,16 @@ public sealed class ImgWithHandler : XImg
     {
         StopWaiting();
         base.OnDestroy();
+    }
+
+    private void InitIfOnScreen()
+    {
+        if (!_requested)
+        {
+            _requested = true;
+            ProcessOnScreen = false;
+            AssetManager.GetDeferredSprite(CurrentKey, FollowBundle);
+        }
     }
 
     private void TakeSize(double width, double height)
@@ -71,7 +79,7 @@ public sealed class ImgWithHandler : XImg
     {
         if (loadedState.Get() >= Bundle.Ready)
         {
-            ShowSprite();
+            ChangeSprite();
             return;
         }
 
@@ -82,12 +90,12 @@ public sealed class ImgWithHandler : XImg
             if (state >= Bundle.Ready)
             {
                 StopWaiting();
-                ShowSprite();
+                ChangeSprite();
             }
         });
     }
 
-    private void ShowSprite()
+    private void ChangeSprite()
     {
         if (_key.Source is { } reactiveKey)
         {

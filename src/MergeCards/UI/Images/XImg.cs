@@ -63,8 +63,6 @@ public class XImg : XObj, IImg
 
     private ImageObject? Image => Wrap?.Image;
 
-    private Stencil Stencil => _maskEntry is null ? default : _isMask ? _maskEntry.MaskMat : _maskEntry.MaskedMat;
-
     public static ImageType ToImageType(ImageMode mode) => mode switch
     {
         ImageMode.Simple => ImageType.Simple,
@@ -106,9 +104,9 @@ public class XImg : XObj, IImg
             image.Type = ToImageType(_mode);
             image.FillMethod = ToFillMethod(_mode);
             image.FillAmount = (float)FillPercent;
-            image.Stencil = Stencil;
         }
 
+        SetMaterial();
         ShowSprite(_sprite);
         OpacityChanged();
         if (RaycastTarget())
@@ -182,6 +180,9 @@ public class XImg : XObj, IImg
         _maskEntry?.Free();
         _maskEntry = entry;
         _isMask = isMask;
-        Image?.Stencil = Stencil;
+        SetMaterial();
     }
+
+    private void SetMaterial() =>
+        Image?.Stencil = _maskEntry is null ? default : _isMask ? _maskEntry.MaskMat : _maskEntry.MaskedMat;
 }

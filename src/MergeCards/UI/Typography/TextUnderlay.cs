@@ -9,7 +9,7 @@ public sealed record TextUnderlay(
     float UnderlayOffsetX = 0,
     float UnderlayOffsetY = 0,
     float UnderlayDilate = 0,
-    float UnderlaySoftness = 0)
+    float UnderlaySoftness = 0) : ITextStyleProperty
 {
     public static readonly TextUnderlay U_672D4A = Shadow(Color.FromBytes(103, 45, 74), depth: 1);
     public static readonly TextUnderlay O_672D4A = Rim(Color.FromBytes(103, 45, 74), width: 0.5f);

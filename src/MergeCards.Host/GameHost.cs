@@ -40,7 +40,7 @@ public sealed class GameHost : IHost, IDisposable
         Keyboard = new TextEntryKeyboard(Modals, Typesetter, Clock);
         Pointer = new PointerRouter(Stage, Modals, Log);
         Painter = new Painter(Stage, Screen, Modals, Typesetter);
-        AdPanels = new AdPanels(Modals, Typesetter, Clock, Scheduler);
+        AdPanels = new AdPanels(Modals, Typesetter, options.Assets, Clock, Scheduler);
         Sdks = options.CreateSdks(this);
     }
 

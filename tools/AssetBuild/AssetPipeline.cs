@@ -8,6 +8,7 @@ namespace AssetBuild;
 public sealed class AssetPipeline
 {
     private const string DefaultLanguage = "en";
+    private const string CardKeyPrefix = "ui.buck.n";
     private const int IconPixels = 256;
 
     private readonly string _sources;
@@ -32,21 +33,38 @@ public sealed class AssetPipeline
     private void BuildArt()
     {
         var art = new ArtFolder(Path.Combine(_sources, "art"));
+        var sprites = art.LoadSprites(_ => true);
         var atlases = ParallelWork.Map(
-            [.. art.LoadSprites(_ => true).GroupBy(sprite => sprite.Pack)],
+            [.. sprites.GroupBy(sprite => sprite.Pack)],
             pack => new Atlas(pack.Key, pack));
 
         ParallelWork.ForEach(atlases, atlas => BuildBundle(atlas, art.DataFilesOf(atlas.Name)));
         _output.Write("resources/local.json", AtlasMapping.ToJson(atlases));
+        BuildCards(sprites);
         if (art.LoadIcon() is { } icon)
         {
-            _output.Make("icon.png", [icon.Markup], () =>
-            {
-                using var bitmap = icon.Rasterize(IconPixels, IconPixels);
-                return Png.Encode(bitmap);
-            });
+            BuildPicture("icon.png", icon, IconPixels, IconPixels);
         }
     }
+
+    // The host knows nothing of atlases, so its ad panels get the numbered cards as plain pictures.
+    private void BuildCards(Sprite[] sprites)
+    {
+        foreach (var sprite in sprites.Where(sprite => sprite.Key.StartsWith(CardKeyPrefix, StringComparison.Ordinal)))
+        {
+            if (uint.TryParse(sprite.Key[CardKeyPrefix.Length..], out var value))
+            {
+                BuildPicture($"cards/{value}.png", sprite.Drawing, sprite.Pixels.Width, sprite.Pixels.Height);
+            }
+        }
+    }
+
+    private void BuildPicture(string path, Drawing drawing, int width, int height) =>
+        _output.Make(path, [drawing.Markup], () =>
+        {
+            using var bitmap = drawing.Rasterize(width, height);
+            return Png.Encode(bitmap);
+        });
 
     private void BuildBundle(Atlas atlas, string[] dataFiles)
     {

@@ -1,11 +1,10 @@
-using System.Globalization;
 using MergeCards.Host.Painting;
 using SkiaSharp;
 
 namespace MergeCards.Host.Ads;
 
 /// <summary>The things that the ad panels are made of.</summary>
-internal sealed class AdArt(SKCanvas canvas, Typesetter typesetter) : IDisposable
+internal sealed class AdArt(SKCanvas canvas, Typesetter typesetter, CardPictures cards) : IDisposable
 {
     private const int Rays = 12;
     private const float RayDegreesPerSecond = 9;
@@ -14,14 +13,12 @@ internal sealed class AdArt(SKCanvas canvas, Typesetter typesetter) : IDisposabl
     private const float Beyond = 900;
 
     private static readonly SKRect CardFace = new(-37, -70, 37, 70);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private static readonly (SKColor Top, SKColor Bottom) Green = (new(0x8C, 0xE0, 0x3C), new(0x3C, 0xA5, 0x2A));
-    private static readonly (SKColor Top, SKColor Bottom) Teal = (new(0x52, 0xE0, 0xD8), new(0x12, 0x94, 0xA8));
     private static readonly (SKColor Top, SKColor Bottom) Orange = (new(0xFF, 0xB4, 0x48), new(0xE8, 0x6A, 0x14));
-    private static readonly (SKColor Top, SKColor Bottom) Violet = (new(0xC8, 0x8C, 0xFF), new(0x7C, 0x3C, 0xD0));
     private static readonly (SKColor Top, SKColor Bottom) Red = (new(0xFF, 0x7A, 0x6E), new(0xD2, 0x2C, 0x3C));
     private static readonly (SKColor Top, SKColor Bottom) Gold = (new(0xFF, 0xE8, 0x70), new(0xF0, 0xA4, 0x18));
-    private static readonly (SKColor Top, SKColor Bottom)[] CardHues = [Green, Teal, Orange, Violet, Red, Gold];
     private static readonly SKColor Night = new(0x12, 0x22, 0x62);
 
     private readonly PanelBrush _brush = new(canvas, typesetter);
@@ -53,16 +50,14 @@ internal sealed class AdArt(SKCanvas canvas, Typesetter typesetter) : IDisposabl
     /// <param name="rank">0 for the card worth 2; each rank doubles the value.</param>
     public void Card(int rank, SKPoint at, float scale, float angle)
     {
-        var (top, bottom) = CardHues[rank % CardHues.Length];
-        var value = (2 << rank).ToString(CultureInfo.InvariantCulture);
+        if (cards.Of(rank) is not { } picture)
+        {
+            return;
+        }
+
         using var place = Place(at, scale, angle);
         _brush.Fill(SKRect.Create(CardFace.Location + new SKSize(1, 5), CardFace.Size), 10, Night.WithAlpha(70));
-        _brush.Plate(CardFace, radius: 9, top, bottom);
-        _brush.Label("$" + value, 0, -52, size: 20);
-        _brush.Fill(new SKRect(-30, -36, 30, 60), radius: 6, SKColors.White.WithAlpha(70));
-        _brush.Fill(new SKRect(-26, -14, 26, 38), radius: 26, SKColors.White.WithAlpha(200));
-        _brush.Shade(new SKRect(-23, -11, 23, 35), radius: 23, bottom, top);
-        _brush.Label(value, 0, 12, size: 28);
+        canvas.DrawImage(picture, CardFace, Smooth);
     }
 
     public void Coin(SKPoint at, float radius)

@@ -14,14 +14,16 @@ public abstract class AdPanel : IModal
 
     private readonly ModalLayer _modals;
     private readonly Typesetter _typesetter;
+    private readonly CardPictures _cards;
     private readonly IClock _clock;
     private readonly double _openedAt;
     private bool _closed;
 
-    private protected AdPanel(ModalLayer modals, Typesetter typesetter, IClock clock, double seconds)
+    private protected AdPanel(ModalLayer modals, Typesetter typesetter, CardPictures cards, IClock clock, double seconds)
     {
         _modals = modals;
         _typesetter = typesetter;
+        _cards = cards;
         _clock = clock;
         _openedAt = clock.Time;
         Seconds = (float)seconds;
@@ -42,7 +44,7 @@ public abstract class AdPanel : IModal
 
     void IModal.Paint(SKCanvas canvas)
     {
-        using var art = new AdArt(canvas, _typesetter);
+        using var art = new AdArt(canvas, _typesetter, _cards);
         Paint(art, Math.Min((float)(_clock.Time - _openedAt), Seconds));
         art.CloseButton(CloseButton);
     }

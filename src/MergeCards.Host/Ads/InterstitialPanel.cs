@@ -10,14 +10,15 @@ public sealed class InterstitialPanel : AdPanel
 {
     private const int Cards = 5;
     private const float FanSeconds = 0.6f;
-    private const float DegreesApart = 12.5f;
-    private const float FanRadius = 190;
+    private const float DegreesApart = 11;
+    private const float FanRadius = 270;
 
     private static readonly SKPoint Hand = new(0, 20);
     private static readonly SKRect Bar = new(-140, 242, 140, 254);
 
-    internal InterstitialPanel(ModalLayer modals, Typesetter typesetter, IClock clock, double seconds)
-        : base(modals, typesetter, clock, seconds)
+    internal InterstitialPanel(
+        ModalLayer modals, Typesetter typesetter, CardPictures cards, IClock clock, double seconds)
+        : base(modals, typesetter, cards, clock, seconds)
     {
     }
 
@@ -31,7 +32,7 @@ public sealed class InterstitialPanel : AdPanel
         {
             var angle = (i - Cards / 2) * DegreesApart * spread;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            art.Card(i, Hand + new SKSize(sin * FanRadius, (1 - cos) * FanRadius), scale: 1.15f, angle);
+            art.Card(i, Hand + new SKSize(sin * FanRadius, (1 - cos) * FanRadius), scale: 1.05f, angle);
         }
 
         art.ProgressBar(Bar, time / Seconds);

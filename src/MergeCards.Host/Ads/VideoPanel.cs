@@ -19,8 +19,8 @@ public sealed class VideoPanel : AdPanel
     private static readonly SKRect Countdown = SKRect.Create(-166, -306, 38, 38);
     private static readonly SKRect Bar = new(-140, 238, 126, 258);
 
-    internal VideoPanel(ModalLayer modals, Typesetter typesetter, IClock clock, double seconds)
-        : base(modals, typesetter, clock, seconds)
+    internal VideoPanel(ModalLayer modals, Typesetter typesetter, CardPictures cards, IClock clock, double seconds)
+        : base(modals, typesetter, cards, clock, seconds)
     {
     }
 

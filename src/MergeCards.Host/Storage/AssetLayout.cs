@@ -12,6 +12,8 @@ public sealed record AssetLayout(string Root)
 
     public string Icon => Path.Combine(Root, "icon.png");
 
+    public string Card(int value) => Path.Combine(Root, "cards", $"{value}.png");
+
     public string Resource(string name) => Path.Combine(Root, "resources", name + ".json");
 
     public string Sound(string name) => Path.Combine(Root, "sounds", name + ".wav");

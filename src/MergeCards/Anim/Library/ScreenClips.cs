@@ -73,7 +73,7 @@ internal static class ScreenClips
         var clip = new ClipBuilder(frames: 100);
         clip.Image(hand, z: 3)
             .Scale(Pulse(20, 80, every: 15, 1.2, 1))
-            .Fade((0, 0), (20, 1), (80, 1), (100, 0));
+            .Fade((0, 0), (5, 0.85), (20, 1), (80, 1), (95, 0.85), (100, 0));
         clip.Image("animation_art.ring", z: 1)
             .Scale([.. Burst((32, 0), (50, 1.5)), .. Burst((62, 0), (80, 1.5))])
             .Fade((32, 0), (34, 1), (39, 1), (50, 0), (62, 0), (64, 1), (69, 1), (80, 0));

@@ -22,6 +22,7 @@ public sealed partial class SolitaireGame
     public void CancelSpell()
     {
         _inSpellMode.Set(false);
+        _danger.Cont.WithOpacity(1);
         _spellModeNodes.ForEach(node => node.Destroy());
         _spellModeNodes.Clear();
     }
@@ -41,9 +42,9 @@ public sealed partial class SolitaireGame
             }
         });
 
-    // Its plate is just large enough to hide the danger warning, which stands in the same place.
+    // It lies across the current card, since any higher it would cover the choose button of a full column.
     private static IObj Prompt(string message) =>
-        X.ImgSlicedFixed(RK.UiBarRoundedBig, 280, 32, anchor: Anchor.Top, y: -35, z: SolitaireZIndex.SpellPrompt)
+        X.ImgSlicedFixed(RK.UiBarRoundedBig, 280, 32, anchor: Anchor.Top, y: 4, z: SolitaireZIndex.SpellPrompt)
             .WithColor(74, 35, 128)[Txt.WhiteS(24, L.Fixed(message))];
 
     /// <summary>Begins spell mode or, with no charge left, offers a video for one.</summary>
@@ -61,6 +62,7 @@ public sealed partial class SolitaireGame
         }
 
         _inSpellMode.Set(true);
+        _danger.Cont.WithOpacity(0); // It crosses the choose button of the column that it warns of.
         foreach (var column in _containers)
         {
             if (column.LastCard is { } card)

@@ -81,7 +81,7 @@ public sealed partial class DailyCalendarPopup
         Plate(RK.UiDayRewardBarYesterdayGold)[
             CheckMark(Ext.True),
             DayLabel(day).WithOpacity(PastOpacity),
-            RewardPicture().WithOpacity(PastOpacity)];
+            RewardPicture(day).WithOpacity(PastOpacity)];
 
     private static IObj CurrentDay(int day)
     {
@@ -92,10 +92,10 @@ public sealed partial class DailyCalendarPopup
             Plate(RK.UiDayRewardBarTodayGold, FarmDaily, z: 10)[
                 CheckMark(collected ?? Ext.False),
                 DayLabel(day),
-                RewardPicture()]];
+                RewardPicture(day)]];
     }
 
-    private static IObj FutureDay(int day) => Plate(RK.UiDayRewardBarTomorrowGold)[DayLabel(day), RewardPicture()];
+    private static IObj FutureDay(int day) => Plate(RK.UiDayRewardBarTomorrowGold)[DayLabel(day), RewardPicture(day)];
 
     private static IObj Plate(string image, Action? onTap = null, int z = 1) =>
         X.BtnSliced(image, onTap, U.Parent, U.Parent, z: z);
@@ -107,7 +107,10 @@ public sealed partial class DailyCalendarPopup
 
     private static IObj DayText(int n) => Txt.BrownS(16, L.Fixed($"{L.OfKey("T_DAY").Translation} {n + 1}"));
 
-    private static IObj RewardPicture() => X.DivFixed(54, 54, y: 35, anchor: Anchor.Top)[X.Img(RK.PaypalPpBig)];
+    private static IObj RewardPicture(int day) => X.HDivFixed(height: 54, padX: 14, y: 35, anchor: Anchor.Top)[
+        day == LastDay
+            ? [X.Img(RK.PaypalShopPp03), X.Img(RK.PaypalShopPp04).Scaled(1.15), X.Img(RK.PaypalShopPp03)]
+            : [X.Img(RK.PaypalPpBig)]];
 
     /// <summary>Starts the entrances of all cells together, and does not wait for them.</summary>
     private ATask AddCells()

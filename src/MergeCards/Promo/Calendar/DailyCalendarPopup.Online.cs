@@ -8,7 +8,10 @@ public sealed partial class DailyCalendarPopup
 
     private const int GiftCount = 4;
     private const double GiftSize = 42;
-    private const double BarWidth = 265;
+    private const double BarWidth = 252;
+
+    // The last gift overhangs the end of the bar, so the bar stands left of the middle.
+    private const double BarX = -10;
 
     /// <summary>The ticks of the clock in this run; a pause, however long, is one tick.</summary>
     public static AVar<int> OnlineSeconds { get; } = new(0);
@@ -59,16 +62,13 @@ public sealed partial class DailyCalendarPopup
 
     // Each gift stands over the point of the bar at which it becomes ready.
     private static IObj Gifts() =>
-        X.DivFixed(BarWidth, U.Parent)[
-            X.DivFixed(x: 45, anchor: Anchor.Left)[CreateTopItem(0)],
-            X.DivFixed(x: 111, anchor: Anchor.Left)[CreateTopItem(1)],
-            X.DivFixed(x: 45, anchor: Anchor.Right)[CreateTopItem(2)],
-            X.DivFixed(x: -22, anchor: Anchor.Right)[CreateTopItem(3)]];
+        X.DivFixed(BarWidth, U.Parent, x: BarX)[Enumerable.Range(0, GiftCount).Select(gift =>
+            X.DivFixed(x: BarWidth * (gift + 1) / GiftCount - GiftSize / 2, anchor: Anchor.Left)[CreateTopItem(gift)])];
 
     private static IObj TimeBar()
     {
         var share = OnlineSeconds.Map(seconds => (float)seconds / (GiftCount * TierSeconds));
-        return X.ImgSlicedFixed(RK.UiDailyProgressbarBack, BarWidth, 14, anchor: Anchor.Bottom, y: 30)[
+        return X.ImgSlicedFixed(RK.UiDailyProgressbarBack, BarWidth, 14, anchor: Anchor.Bottom, x: BarX, y: 30)[
             X.ProgFill(BarWidth - 4, share, RK.UiDailyProgressbar).Owning(share)];
     }
 
@@ -80,8 +80,8 @@ public sealed partial class DailyCalendarPopup
         var state = StateOf(pointValue);
         var minutes = L.IntFixed(SecondsFor(pointValue) / 60);
         return X.Div(GiftSize, GiftSize).Owning(state)[
-            Layer(OnlineGiftState.Taken)[Glow(), GiftBox(RK.UiDailyGiftIcon03Open), Label()[Tick()]],
-            Layer(OnlineGiftState.Ready)[Glow(), GiftBox(RK.UiDailyGiftIcon03, FarmOnline), Label()[Tick()]],
+            Layer(OnlineGiftState.Taken)[GiftBox(RK.UiDailyGiftIcon03Open).WithOpacity(PastOpacity), Label()[Tick()]],
+            Layer(OnlineGiftState.Ready)[Glow(), GiftBox(RK.UiDailyGiftIcon03, FarmOnline), Label()[Alert()]],
             Layer(OnlineGiftState.Locked)[GiftBox(RK.UiDailyGiftIcon03), Label()[Txt.BrownS(16, minutes)]]];
 
         IObj Layer(OnlineGiftState shownIn) => X.Div(U.Parent, U.Parent, show: state.Map(now => now == shownIn));
@@ -93,6 +93,8 @@ public sealed partial class DailyCalendarPopup
         X.Btn(image, onTap)[X.ImgFixed(RK.PaypalAmazonIconSmall, 24, 24, y: 6)];
 
     private static IObj Label() => X.ImgFixed(RK.UiDayRewardFrame, anchor: Anchor.Bottom, y: -33);
+
+    private static IObj Alert() => X.Img(RK.UiMarkerRed);
 
     private static IObj Tick() => X.Img(RK.UiCheckMark, 30, 25);
 }

@@ -10,7 +10,7 @@ namespace MergeCards.Promo.Icons;
 /// </summary>
 public static class PromoBlock
 {
-    private const double Gap = 15;
+    private const double Gap = 9;
 
     private static Prop<bool> CanShow => field ??= AFunc.Of(
         Gs.RdmState.RdmInited, LocalStorage.TutorialCompleted, (ready, tutored) => ready && tutored);
@@ -36,5 +36,5 @@ public static class PromoBlock
     private static IObj Pair() => X.HDiv(2 * PromoIcons.Size + Gap, PromoIcons.Size, padX: Gap);
 
     private static IObj Corner(Anchor anchor) =>
-        X.DivFixed(2 * PromoIcons.Size, PromoIcons.Size, x: 16, y: 56, anchor: anchor, show: CanShow);
+        X.DivFixed(2 * PromoIcons.Size, PromoIcons.Size, x: 13, y: 56, anchor: anchor, show: CanShow);
 }

@@ -43,7 +43,7 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
         X.Div(InnerWidth, 86)[
             X.VDivFixed(142, 86, padY: 4, anchor: Anchor.Left, x: 10)[
                 X.Img(RK.PaypalShopPpLogotype),
-                Txt.WhiteR(FontSize, L.Fixed("Finish 3-days task\n to win $1000"), Text.MultilineCenter)],
+                Txt.WhiteS(FontSize, L.Fixed("Finish 3-days task\n to win $1000"), Text.MultilineCenter)],
             X.DivFixed(55, 84, x: 24, anchor: Anchor.Right)[
                 X.ImgFixed(RK.PaypalShopPp04, anchor: Anchor.Top),
                 X.DivFixed(56, 20, y: 6, anchor: Anchor.Bottom, z: 5)[Txt.LightBlue(FontSize, Prize)]]];
@@ -66,7 +66,7 @@ public sealed partial class ThreeDayTasksPopup : GuiBasicPopup
 
     private IObj Announcements() =>
         X.ImgSliced(RK.PaypalPaypalBar, U.Parent, 44)[
-            Txt.WhiteR(16, _quest.Rotator.CashoutTextOnLine, width: 300, ellipsis: true)];
+            Txt.WhiteS(16, _quest.Rotator.CashoutTextOnLine, width: 300, ellipsis: true)];
 
     private IObj DayTab(QuestDay day, int index)
     {

@@ -45,10 +45,10 @@ public sealed class AmazonPpItem
     /// <summary>The offer's tile, tagged with its name.</summary>
     public IObj Content() =>
         X.BtnSliced(RK.UiShopWindowPriceBar, handler: null, 80, Height).Tag(_giftItem.Name)[
-            X.DivFixed(y: 12, anchor: Anchor.Top)[Txt.LightBlueB(20, Number(_reward))],
+            X.DivFixed(y: 12, anchor: Anchor.Top)[Txt.LightBlueB(26, Number(_reward))],
             X.ImgFixed(Picture, anchor: Anchor.Top, y: 50),
             X.HDivFixed(height: 18, padX: 2, anchor: Anchor.Top, y: 118)[
-                Txt.GreenSG(16, Number(Price)),
+                Txt.Brown(18, Number(Price)),
                 X.Img(RK.PaypalPpIcon)],
             X.Btn(RK.UiWhite100, Buy, U.Parent, U.Parent, opacity: 0)];
 

@@ -36,7 +36,7 @@ public static partial class DebugSettings
         var label = (plus ? "+" : "-") + Tunables[stat].Step.ToString(CultureInfo.CurrentCulture);
         var side = plus ? Anchor.Right : Anchor.Left;
         return X.BtnSlicedFixed(RK.UiButtonGreen, TakeStep, side, x: 3, width: 37, height: 45)[
-            Txt.GreenSG(12, L.Fixed(label))];
+            Txt.WhiteSBlack(12, L.Fixed(label))];
 
         void TakeStep() => SetStat(stat, GetStat(stat) + step);
     }
@@ -44,7 +44,7 @@ public static partial class DebugSettings
     private static IObj Toggle(AVar<bool> shown) =>
         X.BtnSlicedFixed(
             RK.UiButtonGreen, () => shown.Set(!shown.Get()), Anchor.TopRight, x: -40, y: -40, width: 50, height: 50,
-            opacity: 0.6, z: -2)[Txt.GreenSG(12, L.Fixed("Debug"))];
+            opacity: 0.6, z: -2)[Txt.WhiteSBlack(12, L.Fixed("Debug"))];
 
     private static IObj ValueList() =>
         X.ImgSliced(RK.UiClansInBar, PanelWidth, PanelHeight)[

@@ -19,7 +19,8 @@ public abstract class AdPanel : IModal
     private readonly double _openedAt;
     private bool _closed;
 
-    private protected AdPanel(ModalLayer modals, Typesetter typesetter, CardPictures cards, IClock clock, double seconds)
+    private protected AdPanel(
+        ModalLayer modals, Typesetter typesetter, CardPictures cards, IClock clock, double seconds)
     {
         _modals = modals;
         _typesetter = typesetter;

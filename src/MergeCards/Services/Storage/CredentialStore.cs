@@ -10,6 +10,8 @@ namespace MergeCards.Services.Storage;
 /// </summary>
 internal static class CredentialStore
 {
+    public const string FolderName = "credentials";
+
     private const int KeySize = 32;
     private const int NonceSize = 12;
     private const int TagSize = 16;
@@ -58,7 +60,7 @@ internal static class CredentialStore
     }
 
     private static string PathOf(string name) =>
-        Path.Combine(Engine.Application.PersistentDataPath, "credentials", name);
+        Path.Combine(Engine.Application.PersistentDataPath, FolderName, name);
 
     private static AesGcm OpenCipher() => new(Engine.Files.Read(KeyPath), TagSize);
 

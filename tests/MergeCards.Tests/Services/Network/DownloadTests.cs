@@ -82,7 +82,7 @@ public sealed class DownloadTests
     [Fact]
     public void A_task_tries_four_times_and_passes_on_the_last_error() => Backend.Run((player, backend) =>
     {
-        backend.AssumeIndex(backend.Offer("a", "content"));
+        backend.AssumeIndex(backend.Offer("static/a", "content"));
         backend.Always = new Reply("", 503);
         List<string?> log = [];
         var task = A.DownloadFile(PreloaderState.Index!.Assets[0], () => log.Add("complete"), log.Add);
@@ -96,7 +96,7 @@ public sealed class DownloadTests
     [Fact]
     public void An_empty_file_is_fetched_once_and_then_found() => Backend.Run((player, backend) =>
     {
-        backend.AssumeIndex(backend.Offer("empty", ""));
+        backend.AssumeIndex(backend.Offer("static/empty", ""));
         var file = PreloaderState.Index!.Assets[0];
         var completions = 0;
         var first = A.DownloadFile(file, () => completions++, onError: null);
@@ -114,9 +114,12 @@ public sealed class DownloadTests
     [InlineData("../outside")]
     [InlineData("locale/../../outside")]
     [InlineData("../{data}-sibling/file")]
+    [InlineData("locale/../data.d.dt")]
+    [InlineData("cash.json.tmp/in-the-way")]
+    [InlineData("static/../Credentials/store.key")]
     [InlineData("")]
     [InlineData("nul\0")]
-    public void A_name_that_leads_out_of_the_data_folder_fails_without_a_request(string name) =>
+    public void A_name_that_leads_outside_or_to_the_players_files_fails_without_a_request(string name) =>
         Backend.Run((player, backend) =>
         {
             var data = Path.GetFileName(player.Host.Application.PersistentDataPath);
@@ -129,7 +132,7 @@ public sealed class DownloadTests
 
             Assert.Equal((true, false, false), (failed, file.Downloaded, last.IsDone()));
             Assert.Empty(player.Host.Http.Requests);
-            Assert.Equal(2, player.Expect("outside the data folder").Count);
+            Assert.Equal(2, player.Expect("outside the folders for downloads").Count);
         });
 
     [Fact]

@@ -9,6 +9,8 @@ namespace MergeCards.Services.Network.Downloads;
 /// <param name="size">The expected bytes; without them the progress stays 0 until the end.</param>
 internal sealed class FileDownload(string url, string path, string? hash, int size, RetryPolicy retryPolicy)
 {
+    public const string PartSuffix = ".part";
+
     private const string ReportName = "DownloadFileTask";
     private const int TimeoutSeconds = 120;
     private const double ReopenSeconds = 0.2;
@@ -32,7 +34,7 @@ internal sealed class FileDownload(string url, string path, string? hash, int si
     /// <summary>Whether the next tick starts an attempt.</summary>
     public bool IsDue => _transfer is null && !Succeeded && !GaveUp && _fireTime < Engine.Clock.Time;
 
-    private string PartPath => path + ".part";
+    private string PartPath => path + PartSuffix;
 
     public void Tick()
     {
@@ -57,10 +59,10 @@ internal sealed class FileDownload(string url, string path, string? hash, int si
 
     private void FireRequest()
     {
-        if (!DataFiles.IsInside(path))
+        if (!DataFiles.IsForDownloads(path))
         {
             GaveUp = true;
-            LastError = $"{path} is outside the data folder";
+            LastError = $"{path} is outside the folders for downloads";
             StatEvents.Error(ReportName, LastError, Environment.StackTrace);
             return;
         }

@@ -7,7 +7,6 @@ public sealed class DownloadScreen
 {
     private const int OverCloudsZ = 30100;
 
-    private static readonly Color PlateColor = Color.FromBytes(32, 84, 184);
     private static readonly Clouds Cover = new();
 
     private readonly UiProgressBar _bar;
@@ -36,5 +35,5 @@ public sealed class DownloadScreen
 
     /// <summary>Without it the white message would be lost on the clouds.</summary>
     private static IObj Plate() =>
-        X.DivFixed(y: -10, z: -5)[X.ImgSliced(RK.UiBarRounded, 336, 80).WithColor(PlateColor)];
+        X.DivFixed(y: -10, z: -5)[X.ImgSliced(RK.PaypalPaypalStoreWindow, 336, 88)];
 }

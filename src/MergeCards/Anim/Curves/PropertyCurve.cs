@@ -79,15 +79,15 @@ public sealed class PropertyCurve : Curve
 
     private void UpdateAngle(double value) => Node.Angle = ClipUnits.ToNodeAngle(value);
 
-    private void UpdateR(double value) => SetColor(Image, Image.Color with { R = (float)value });
+    private void UpdateR(double value) => __setColor(Image, Image.Color with { R = (float)value });
 
-    private void UpdateG(double value) => SetColor(Image, Image.Color with { G = (float)value });
+    private void UpdateG(double value) => __setColor(Image, Image.Color with { G = (float)value });
 
-    private void UpdateB(double value) => SetColor(Image, Image.Color with { B = (float)value });
+    private void UpdateB(double value) => __setColor(Image, Image.Color with { B = (float)value });
 
-    private void UpdateA(double value) => SetColor(Image, Image.Color with { A = (float)value });
+    private void UpdateA(double value) => __setColor(Image, Image.Color with { A = (float)value });
 
-    private void SetColor(IImg image, Color color)
+    private void __setColor(IImg image, Color color)
     {
         try
         {

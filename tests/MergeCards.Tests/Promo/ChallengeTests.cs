@@ -177,6 +177,25 @@ public sealed class ChallengeTests
     });
 
     [Fact]
+    public void Cash_out_window_left_open_from_before_the_success_takes_no_more_money() => Sandbox.Run(player =>
+    {
+        Resume(player, EventState.Filled);
+        player.OpenChallenge();
+        player.ClickText("Redeem");
+        player.Cash.Give(Currency.PayPal, 0.25);
+        player.Wait(0.35);
+        player.OpenChallenge();
+        player.WaitForText("Successful");
+        player.WaitOutAnimation();
+        player.Choose(RK.UiClose);
+
+        player.ClickText("Redeem");
+        player.Wait(2);
+        Assert.Equal(0.25, player.Cash.Balance(Currency.PayPal));
+        Assert.Single(player.Cash.Requests);
+    });
+
+    [Fact]
     public void Success_that_arrives_in_another_state_changes_nothing() => Sandbox.Run(player =>
     {
         Resume(player, EventState.Filled);

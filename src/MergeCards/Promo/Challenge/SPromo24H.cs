@@ -118,7 +118,8 @@ public sealed partial class SPromo24H : SPromoEventBase
     /// <summary>Asks the service for the whole balance, unless an earlier request still awaits its answer.</summary>
     public void RequestCashOut()
     {
-        if (_giftItem is null || _cashOutPending)
+        // A window opened during the wait outlasts the success, and would give the balance away for nothing.
+        if (_giftItem is null || _cashOutPending || State.Get() != EventState.Filled)
         {
             return;
         }

@@ -73,7 +73,9 @@ internal static class CommandLine
     private static SKSizeI? ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var first, var second] && IsSide(first, out var width) && IsSide(second, out var height))
+        if (text.Split('x', 'X') is [var first, var second]
+            && IsSide(first, out var width)
+            && IsSide(second, out var height))
         {
             return new SKSizeI(width, height);
         }
@@ -82,6 +84,7 @@ internal static class CommandLine
         return null;
 
         static bool IsSide(string text, out int side) =>
-            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side) && side is >= MinSide and <= MaxSide;
+            int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out side)
+                && side is >= MinSide and <= MaxSide;
     }
 }

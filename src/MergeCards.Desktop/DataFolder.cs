@@ -1,6 +1,8 @@
 namespace MergeCards.Desktop;
 
-/// <summary>The folder of the saved files, held by one game at a time so that two cannot overwrite each other.</summary>
+/// <summary>
+/// The folder of the saved files, held by one game at a time so that two cannot overwrite each other.
+/// </summary>
 internal sealed class DataFolder : IDisposable
 {
     // The system lets go of this lock however the process ends.
@@ -13,7 +15,8 @@ internal sealed class DataFolder : IDisposable
     }
 
     public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "MergeCards");
 
     public string FullPath { get; }
@@ -39,7 +42,8 @@ internal sealed class DataFolder : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(
+                Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

@@ -3,7 +3,9 @@ namespace MergeCards.Platform;
 /// <summary>Frame time and calendar time.</summary>
 public interface IClock
 {
-    /// <summary>Seconds of play since start: constant within a frame, above 0 in the first, still while paused.</summary>
+    /// <summary>
+    /// Seconds of play since start: constant within a frame, above 0 in the first, still while paused.
+    /// </summary>
     double Time { get; }
 
     /// <summary>Seconds by which <see cref="Time"/> advanced for this frame; at most a third.</summary>

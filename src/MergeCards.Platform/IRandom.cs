@@ -6,7 +6,9 @@ public interface IRandom
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     double Value();
 
-    /// <summary>An integer from <paramref name="min"/> to below <paramref name="max"/>; min if the range is empty.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> to below <paramref name="max"/>; min if the range is empty.
+    /// </summary>
     int Range(int min, int max);
 
     double Range(double min, double max);

@@ -35,12 +35,14 @@ public sealed partial class Player
         ? See(image, image.Sprite?.Name ?? "", image.Color)
         : See(item, item.Name, Color.White);
 
-    public void WaitForText(string text, double seconds = 20) => WaitUntil(() => SeesText(text), seconds, $"\"{text}\"");
+    public void WaitForText(string text, double seconds = 20) =>
+        WaitUntil(() => SeesText(text), seconds, $"\"{text}\"");
 
     public void WaitForImage(string key, double seconds = 20) => WaitUntil(() => SeesImage(key), seconds, $"\"{key}\"");
 
     public string DescribeScreen() =>
-        $"Texts on screen: {string.Join(", ", Texts)}. Images: {string.Join(", ", Images.Select(i => i.Name).Distinct())}.";
+        $"Texts on screen: {string.Join(", ", Texts)}. "
+        + $"Images: {string.Join(", ", Images.Select(i => i.Name).Distinct())}.";
 
     private Sight Frontmost(IReadOnlyList<Sight> sights, string name) =>
         sights.LastOrDefault(sight => sight.Name == name)
@@ -51,6 +53,7 @@ public sealed partial class Player
     private Sight See(DisplayObject item, string name, Color color)
     {
         var points = Host.Platform.Stage.ScaleFactor / PixelsPerPoint;
-        return new Sight(name, new Vector2(item.Position.X, 0 - item.Position.Y) * points, item.Size * points, color.A, item);
+        return new Sight(
+            name, new Vector2(item.Position.X, 0 - item.Position.Y) * points, item.Size * points, color.A, item);
     }
 }

@@ -61,7 +61,8 @@ public sealed partial class Player
     /// <summary>Types into the open text-entry box and ends with a key; with none the box stays open.</summary>
     public void Type(string text, EditKey? then = EditKey.Enter)
     {
-        var box = Host.Platform.Keyboard.Box ?? throw new PlayException($"No text-entry box is open. {DescribeScreen()}");
+        var box = Host.Platform.Keyboard.Box
+            ?? throw new PlayException($"No text-entry box is open. {DescribeScreen()}");
         box.Type(text);
         if (then is { } key)
         {

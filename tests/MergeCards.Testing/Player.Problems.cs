@@ -5,7 +5,9 @@ namespace MergeCards.Testing;
 // Whatever went wrong during a run fails it, unless the test expected it.
 public sealed partial class Player
 {
-    /// <summary>The entries of the host's log and the game's error and warning reports that nobody has expected yet.</summary>
+    /// <summary>
+    /// The entries of the host's log and the game's error and warning reports that nobody has expected yet.
+    /// </summary>
     public List<string> Problems { get; } = [];
 
     /// <summary>Fails unless problems with that text in them have occurred, and takes them off the list.</summary>

@@ -7,7 +7,9 @@ using MergeCards.Testing.Isolation;
 
 namespace MergeCards.Testing;
 
-/// <summary>A machine to play on: its data folder and its clock outlast each run, so a second run is a restart.</summary>
+/// <summary>
+/// A machine to play on: its data folder and its clock outlast each run, so a second run is a restart.
+/// </summary>
 public sealed class TestDevice : IDisposable
 {
     public string DataPath { get; } = Directory.CreateTempSubdirectory("merge-cards-").FullName;

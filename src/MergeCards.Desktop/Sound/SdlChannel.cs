@@ -18,7 +18,12 @@ internal sealed unsafe class SdlChannel : ISoundChannel, IDisposable
     {
         _wave = wave;
         _loop = loop;
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 1, freq = WaveFile.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = 1,
+            freq = WaveFile.SampleRate,
+        };
         _stream = SDL_CreateAudioStream(&format, &format);
         Bind(device);
     }

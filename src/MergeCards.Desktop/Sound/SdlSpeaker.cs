@@ -43,7 +43,9 @@ internal sealed unsafe class SdlSpeaker : ISpeaker, IDisposable
     /// <summary>Keeps the looping channels from running dry; called every frame.</summary>
     public void FeedLoops() => _channels.ForEach(static channel => channel.FeedLoop());
 
-    /// <summary>Lets go of the device for the pause: one that is only paused is still fed silence all the time.</summary>
+    /// <summary>
+    /// Lets go of the device for the pause: one that is only paused is still fed silence all the time.
+    /// </summary>
     public void SetPaused(bool paused)
     {
         if (paused)

@@ -13,7 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.85f;
 
     private const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
@@ -83,7 +85,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // Without a display SDL falls back to a driver that shows nothing; that will only do when it was asked for.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev"
+                && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
         {
             throw new StartException("There is no display to open the game's window on.");
         }

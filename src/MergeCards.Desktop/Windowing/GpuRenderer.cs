@@ -12,7 +12,8 @@ internal sealed unsafe class GpuRenderer : IRenderer
     private const uint GlRenderer = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
-    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic"];
+    private static readonly string[] SoftwareRenderers =
+        ["llvmpipe", "softpipe", "swiftshader", "software", "gdi generic"];
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;

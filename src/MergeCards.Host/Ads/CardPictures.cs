@@ -11,7 +11,9 @@ internal sealed class CardPictures(AssetLayout assets) : IDisposable
     private readonly Dictionary<int, SKImage?> _byValue = [];
 
     /// <summary>Null when the picture cannot be read: an ad is not worth stopping the game for.</summary>
-    /// <param name="rank">0 for the card worth 2; each rank doubles the value, which starts over after the last.</param>
+    /// <param name="rank">
+    /// 0 for the card worth 2; each rank doubles the value, which starts over after the last.
+    /// </param>
     public SKImage? Of(int rank)
     {
         var value = 2 << (rank % Ranks);

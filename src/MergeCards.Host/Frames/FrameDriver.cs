@@ -2,7 +2,9 @@ using MergeCards.Platform;
 
 namespace MergeCards.Host.Frames;
 
-/// <summary>Calls the game through its life. An exception that escapes a callback is logged, and the run goes on.</summary>
+/// <summary>
+/// Calls the game through its life. An exception that escapes a callback is logged, and the run goes on.
+/// </summary>
 public sealed class FrameDriver(GameHost host, IGame game)
 {
     private readonly Action _frameUpdate = game.FrameUpdate;
@@ -26,7 +28,9 @@ public sealed class FrameDriver(GameHost host, IGame game)
         host.Log.Guard("Starting the game failed", game.Boot);
     }
 
-    /// <summary>Runs what is due, the queued pointer events and then the game's frame. Nothing runs while paused.</summary>
+    /// <summary>
+    /// Runs what is due, the queued pointer events and then the game's frame. Nothing runs while paused.
+    /// </summary>
     /// <param name="elapsed">Seconds since the last frame.</param>
     public void Frame(double elapsed)
     {

@@ -3,7 +3,9 @@ using MergeCards.Platform;
 
 namespace MergeCards.Host.Frames;
 
-/// <summary>Holds posted and delayed actions until their frame. One that throws is logged; the others still run.</summary>
+/// <summary>
+/// Holds posted and delayed actions until their frame. One that throws is logged; the others still run.
+/// </summary>
 public sealed class Scheduler(IClock clock, ILog log) : IScheduler
 {
     private readonly ConcurrentQueue<Action> _ready = new();

@@ -24,7 +24,9 @@ public readonly struct Letterbox
     /// <summary>The surface pixels that show the screen.</summary>
     public SKRectI Viewport { get; }
 
-    /// <summary>From surface pixels, measured from the top left, to screen pixels, measured from the bottom left.</summary>
+    /// <summary>
+    /// From surface pixels, measured from the top left, to screen pixels, measured from the bottom left.
+    /// </summary>
     public Vector2 ToScreen(Vector2 point) =>
         new((point.X - Viewport.Left) / Scale, _screenHeight - (point.Y - Viewport.Top) / Scale);
 }

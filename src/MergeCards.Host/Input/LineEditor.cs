@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace MergeCards.Host.Input;
 
-/// <summary>One line of text and its caret. It edits by whole characters as a reader sees them, never by halves.</summary>
+/// <summary>
+/// One line of text and its caret. It edits by whole characters as a reader sees them, never by halves.
+/// </summary>
 internal sealed class LineEditor
 {
     private readonly int _limit;

@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace MergeCards.Host.Input;
 
-/// <summary>A modal field with an OK button. Enter or OK is done, Escape cancels, a click outside loses the focus.</summary>
+/// <summary>
+/// A modal field with an OK button. Enter or OK is done, Escape cancels, a click outside loses the focus.
+/// </summary>
 public sealed class TextEntryBox : IModal, ITextEntry
 {
     public static readonly SKRect Panel = new(-170, 226, 170, 300);

@@ -21,7 +21,8 @@ internal sealed class PanelBrush(SKCanvas canvas, Typesetter typesetter) : IDisp
         var face = box with { Bottom = box.Bottom - Lip };
         Shade(face, radius, top, bottom);
         Shade(
-            new SKRect(face.Left + 2, face.Top + 1.5f, face.Right - 2, face.Top + Math.Min(face.Height / 2, 2 * radius)),
+            new SKRect(
+                face.Left + 2, face.Top + 1.5f, face.Right - 2, face.Top + Math.Min(face.Height / 2, 2 * radius)),
             radius,
             SKColors.White.WithAlpha(90),
             SKColors.White.WithAlpha(0));

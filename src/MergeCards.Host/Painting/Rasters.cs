@@ -6,7 +6,9 @@ namespace MergeCards.Host.Painting;
 /// <summary>The pixel format that everything is painted in, and conversions into Skia's terms.</summary>
 public static class Rasters
 {
-    /// <summary>With one format and no colour space throughout, Skia copies pixels instead of converting them.</summary>
+    /// <summary>
+    /// With one format and no colour space throughout, Skia copies pixels instead of converting them.
+    /// </summary>
     public static SKImageInfo Info(int width, int height) =>
         new(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
 

@@ -63,13 +63,17 @@ internal sealed class TextPainter(Typesetter typesetter) : IDisposable
         var box = item.LocalBox();
         var left = TextLayout.LineLeft(box, item.Alignment, layout.Size.X);
         var top = layout.FirstBaseline(box, item.Alignment) - item.FontSize;
-        return SKRect.Inflate(SKRect.Create(left, top, layout.Size.X, layout.Size.Y), item.FontSize / 2, item.FontSize / 2);
+        return SKRect.Inflate(
+            SKRect.Create(left, top, layout.Size.X, layout.Size.Y), item.FontSize / 2, item.FontSize / 2);
     }
 
     private static SKShader Shade(TextGradient gradient, Color face, float top, float bottom)
     {
         return SKShader.CreateLinearGradient(
-            new SKPoint(0, top), new SKPoint(0, bottom), [Tint(gradient.Top), Tint(gradient.Bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, top),
+            new SKPoint(0, bottom),
+            [Tint(gradient.Top), Tint(gradient.Bottom)],
+            SKShaderTileMode.Clamp);
 
         SKColor Tint(Color color) => new Color(color.R * face.R, color.G * face.G, color.B * face.B, color.A).ToSkia();
     }

@@ -71,5 +71,6 @@ public sealed class Typesetter(string fontPath) : ITextMeasurer, IDisposable
         return _layouts.Add(request, new TextLayout(text, Font(fontSize), lineSpacing, width, maxHeight));
     }
 
-    private readonly record struct Request(string Text, float FontSize, float LineSpacing, float Width, float? MaxHeight);
+    private readonly record struct Request(
+        string Text, float FontSize, float LineSpacing, float Width, float? MaxHeight);
 }

@@ -17,7 +17,9 @@ public sealed class SilentSpeaker(AssetLayout assets, TimeProvider time) : ISpea
     private double Now => time.GetElapsedTime(0).TotalSeconds;
 
     public ISoundChannel? CreateChannel(string clip, bool loop) =>
-        WaveFile.Open(assets.Sound(clip)) is { } wave ? Channels[clip] = new Channel(this, clip, wave.Length, loop) : null;
+        WaveFile.Open(assets.Sound(clip)) is { } wave
+            ? Channels[clip] = new Channel(this, clip, wave.Length, loop)
+            : null;
 
     public void Vibrate() => Vibrated?.Invoke();
 

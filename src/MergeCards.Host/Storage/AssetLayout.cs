@@ -20,5 +20,6 @@ public sealed record AssetLayout(string Root)
 
     /// <summary>The first thing missing without which the game cannot show itself, or null.</summary>
     public string? FindMissing() =>
-        new[] { Resource("local"), Resource("bundle.localization"), Bundles, Font }.FirstOrDefault(path => !Path.Exists(path));
+        new[] { Resource("local"), Resource("bundle.localization"), Bundles, Font }
+            .FirstOrDefault(path => !Path.Exists(path));
 }

@@ -32,7 +32,9 @@ public class DisplayObject(Stage stage, string name)
         }
     }
 
-    /// <summary>Tells one time on the stage from the next: 0 while inactive, larger for each later activation.</summary>
+    /// <summary>
+    /// Tells one time on the stage from the next: 0 while inactive, larger for each later activation.
+    /// </summary>
     public long Activation { get; private set; }
 
     /// <summary>Larger values are painted above smaller ones.</summary>
@@ -63,7 +65,9 @@ public class DisplayObject(Stage stage, string name)
     /// <summary>The part of the stage outside which nothing of the object is painted, if any.</summary>
     public Rect? ClipRect { get; set; }
 
-    /// <summary>Receives the pointer when the hit tester names this object; without one the press is swallowed.</summary>
+    /// <summary>
+    /// Receives the pointer when the hit tester names this object; without one the press is swallowed.
+    /// </summary>
     public IPointerHandler? PointerHandler { get; set; }
 
     /// <summary>A figure that is painted around the pivot, in front of whatever the object shows itself.</summary>

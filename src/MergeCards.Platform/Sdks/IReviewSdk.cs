@@ -6,6 +6,8 @@ public interface IReviewSdk
     /// <summary>Asks the store for leave to show the flow; the answer is null on an error.</summary>
     void RequestReview(Action<ReviewInfo?> onAnswer);
 
-    /// <summary>Shows the flow and tells whether it ended without an error. It never tells what the player did.</summary>
+    /// <summary>
+    /// Shows the flow and tells whether it ended without an error. It never tells what the player did.
+    /// </summary>
     void LaunchReview(ReviewInfo info, Action<bool> onEnded);
 }

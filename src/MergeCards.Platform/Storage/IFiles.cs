@@ -12,7 +12,9 @@ public interface IFiles
     byte[] Read(string path);
 
     /// <summary>Creates or overwrites the file, and its folder. A failure can leave it half written.</summary>
-    /// <param name="userOnly">Whether other users of the machine are kept from reading a file that this creates.</param>
+    /// <param name="userOnly">
+    /// Whether other users of the machine are kept from reading a file that this creates.
+    /// </param>
     void Write(string path, ReadOnlySpan<byte> bytes, bool userOnly = false);
 
     void Append(string path, ReadOnlySpan<byte> bytes);

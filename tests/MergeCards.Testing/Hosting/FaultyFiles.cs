@@ -3,7 +3,9 @@ using MergeCards.Platform.Storage;
 
 namespace MergeCards.Testing.Hosting;
 
-/// <summary>The real file system, with failures on request. A failing write is torn: half of it reaches the file.</summary>
+/// <summary>
+/// The real file system, with failures on request. A failing write is torn: half of it reaches the file.
+/// </summary>
 public sealed class FaultyFiles(bool durable = false) : IFiles
 {
     private readonly DiskFiles _disk = new(durable);

@@ -12,7 +12,9 @@ public sealed class ManualTime : TimeProvider
     public TimeSpan LocalOffset { get; set; }
 
     public override TimeZoneInfo LocalTimeZone =>
-        LocalOffset == TimeSpan.Zero ? TimeZoneInfo.Utc : TimeZoneInfo.CreateCustomTimeZone("Test", LocalOffset, null, null);
+        LocalOffset == TimeSpan.Zero
+            ? TimeZoneInfo.Utc
+            : TimeZoneInfo.CreateCustomTimeZone("Test", LocalOffset, null, null);
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -55,7 +55,8 @@ internal sealed class Mirror(AssemblyLoadContext target)
     /// <summary>Hands back what the copy assigned to captured variables of shared types.</summary>
     public void WriteBack()
     {
-        foreach (var (original, copy) in _copies.Where(pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
+        foreach (var (original, copy) in _copies.Where(
+            pair => pair.Key.GetType().IsDefined(typeof(CompilerGeneratedAttribute))))
         {
             foreach (var (from, to) in Fields(copy.GetType()).Zip(Fields(original.GetType())))
             {
@@ -68,7 +69,9 @@ internal sealed class Mirror(AssemblyLoadContext target)
     }
 
     private static IEnumerable<FieldInfo> Fields(Type? type) =>
-        type is null ? [] : type.GetFields(OwnMembers).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
+        type is null
+            ? []
+            : type.GetFields(OwnMembers).OrderBy(field => field.MetadataToken).Concat(Fields(type.BaseType));
 
     private Delegate CopyDelegate(Delegate lambda, Type type)
     {

@@ -81,7 +81,8 @@ public class InputTests
     [InlineData(128, 262, TextEntryStatus.Done)]
     [InlineData(-150, 262, TextEntryStatus.Visible)]
     [InlineData(-170, 0, TextEntryStatus.LostFocus)]
-    public void Text_entry_takes_every_click_from_the_game(int x, int y, TextEntryStatus expected) => Sandbox.Run(player =>
+    public void Text_entry_takes_every_click_from_the_game(
+        int x, int y, TextEntryStatus expected) => Sandbox.Run(player =>
     {
         var (_, recorder) = AddTarget();
         var entry = Engine.Keyboard.Open("", characterLimit: 8);

@@ -212,7 +212,8 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void Sprite_is_sharp_again_when_the_window_or_the_image_has_grown()
     {
-        var image = Show(SpriteOf(cell: 1, [.. Enumerable.Range(0, Side).Select(row => new string("W."[row % 2], Side))]));
+        var image = Show(
+            SpriteOf(cell: 1, [.. Enumerable.Range(0, Side).Select(row => new string("W."[row % 2], Side))]));
         _host.Picture(Side / 7, Side / 7).Dispose();
         AssertStripes(Side);
 

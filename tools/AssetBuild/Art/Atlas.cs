@@ -34,7 +34,9 @@ internal sealed class Atlas
     {
         while (waiting.Count > 0)
         {
-            var cells = Fill(waiting, SharedPageSide) is { Count: > 0 } shared ? shared : Fill(waiting[..1], MaxPageSide);
+            var cells = Fill(waiting, SharedPageSide) is { Count: > 0 } shared
+                ? shared
+                : Fill(waiting[..1], MaxPageSide);
             if (cells.Count == 0)
             {
                 throw new SourceException(waiting[0].Drawing.File, $"Too large for a page of {MaxPageSide} pixels.");

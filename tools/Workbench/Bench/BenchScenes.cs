@@ -13,7 +13,8 @@ internal static class BenchScenes
     private const int CascadeCard = 2;
 
     private const string FullBoard =
-        "1024,512,256,128,64,32,16,8,4|2,4,8,16,32,64,128,256,512|512,256,128,64,32,16,8,4,2|8,64,2,128,4,256,16,512,32";
+        "1024,512,256,128,64,32,16,8,4|2,4,8,16,32,64,128,256,512|"
+        + "512,256,128,64,32,16,8,4,2|8,64,2,128,4,256,16,512,32";
 
     public static IReadOnlyList<(string Name, Action<Player> Play)> All { get; } =
     [

@@ -20,9 +20,18 @@ internal static class GalleryCommand
         };
         var only = new Option<string>("--only") { Description = "Only the exhibits with this text in their names" };
 
-        var command = new Command("gallery", "Writes a PNG of every screen, clip and sprite.") { folder, language, width, only };
+        var command = new Command("gallery", "Writes a PNG of every screen, clip and sprite.")
+        {
+            folder,
+            language,
+            width,
+            only,
+        };
         command.SetAction(line => Run(
-            line.GetRequiredValue(folder).FullName, line.GetRequiredValue(language), line.GetValue(width), line.GetValue(only)));
+            line.GetRequiredValue(folder).FullName,
+            line.GetRequiredValue(language),
+            line.GetValue(width),
+            line.GetValue(only)));
         return command;
     }
 

@@ -27,7 +27,9 @@ internal sealed class Studio(Player player, string? folder, int width)
     }
 
     /// <summary>Lets the time pass, and puts evenly spaced frames of it side by side at half size.</summary>
-    /// <param name="area">The part of the screen to show, in points from its middle, magnified; all of it if null.</param>
+    /// <param name="area">
+    /// The part of the screen to show, in points from its middle, magnified; all of it if null.
+    /// </param>
     public void Strip(string name, double seconds, int frames = 12, SKRect? area = null)
     {
         var source = area ?? new SKRect(-180, -320, 180, 320);

@@ -29,7 +29,11 @@ internal static class SpriteExhibits
 
     private static DisplayObject[] Show(string key, Vector2 center)
     {
-        var image = new ImageObject(Engine.Stage, key) { Active = true, Position = center + new Vector2(0, LabelHeight / 2) };
+        var image = new ImageObject(Engine.Stage, key)
+        {
+            Active = true,
+            Position = center + new Vector2(0, LabelHeight / 2),
+        };
         AssetManager.GetSprite(key).OnSpriteReady(sprite =>
         {
             var size = new Vector2(sprite.Rect.Width, sprite.Rect.Height);

@@ -58,6 +58,19 @@ public sealed class DownloadTests
         Assert.Equal((false, false, false), (register.IsDone(), last.IsDone(), LocalStorage.Registered));
     });
 
+    [Fact]
+    public void A_step_that_was_told_no_file_ends_start_up() => Backend.Run((player, _) =>
+    {
+        foreach (var step in new[] { new DownloadIndexTask(1), Preloader.DlLibTask(1) })
+        {
+            var last = Chain(null, step);
+            player.Wait(1);
+            Assert.False(last.IsDone());
+        }
+
+        Assert.Empty(player.Host.Http.Requests);
+    });
+
     [Theory]
     [InlineData("wrong digest")]
     [InlineData("error page")]

@@ -16,7 +16,17 @@ public abstract class DownloadFileTask(double totalProgressShare, string name) :
 
     public override void Start()
     {
-        _download = new FileDownload(GetRemoteUrl(), GetLocalPath(), GetHash(), GetSize(), Retries);
+        try
+        {
+            _download = new FileDownload(GetRemoteUrl(), GetLocalPath(), GetHash(), GetSize(), Retries);
+        }
+        catch (InvalidOperationException error)
+        {
+            // The earlier steps have named no file to fetch.
+            DLog.LogError(error);
+            Preloader.SomethingWentWrong();
+        }
+
         Tick();
     }
 

@@ -12,9 +12,6 @@ public sealed class Scheduler(IClock clock, ILog log) : IScheduler
     private readonly PriorityQueue<Action, (double Due, long Order)> _delayed = new();
     private long _order;
 
-    /// <summary>Whether something has been posted that the next frame will run.</summary>
-    public bool HasPosted => !_ready.IsEmpty;
-
     public void Post(Action action) => _ready.Enqueue(action);
 
     public void After(double seconds, Action action) => _delayed.Enqueue(action, (clock.Time + seconds, _order++));

@@ -109,6 +109,7 @@ internal sealed class DesktopGame
             _driver.SetPaused(paused);
             _speaker?.SetPaused(paused);
             _pacer.Restart();
+            _window.Invalidate();
         }
     }
 }

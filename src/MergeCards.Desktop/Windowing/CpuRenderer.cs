@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace MergeCards.Desktop.Windowing;
 
-/// <summary>Paints straight into the window's pixels, which needs no GL at all.</summary>
+/// <summary>
+/// Paints straight into the window's pixels, which needs no GL at all. Those pixels outlast a frame, so each frame
+/// paints and shows only what has changed.
+/// </summary>
 internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     private (nint Pixels, int Width, int Height) _target;
@@ -24,17 +27,31 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         }
 
         _pixels!.Paint(painter);
-        if (_staging is not null)
+        var painted = _pixels.Painted;
+        if (painted.Length == 0)
         {
-            SDL_BlitSurface(_staging, null, screen, null);
+            return;
         }
 
-        SDL_UpdateWindowSurface(window);
+        var rects = stackalloc SDL_Rect[painted.Length];
+        for (var i = 0; i < painted.Length; i++)
+        {
+            rects[i] = new SDL_Rect { x = painted[i].Left, y = painted[i].Top, w = painted[i].Width, h = painted[i].Height };
+            if (_staging is not null)
+            {
+                SDL_BlitSurface(_staging, &rects[i], screen, &rects[i]);
+            }
+        }
+
+        SDL_UpdateWindowSurfaceRects(window, rects, painted.Length);
     }
+
+    public void Invalidate() => _pixels?.Invalidate();
 
     public void Dispose()
     {
         _pixels?.Dispose();
+        _pixels = null;
         SDL_DestroySurface(_staging);
         _staging = null;
     }

@@ -78,6 +78,12 @@ internal sealed unsafe class EventPump(GameWindow window, GameHost host)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 host.Pointer.Cancel();
                 break;
+
+            // The system may have dropped the window's pixels, which are otherwise painted only where they change.
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Invalidate();
+                break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 host.Keyboard.Box?.Type(e.text.GetText() ?? "");
                 break;

@@ -43,6 +43,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show(Painter painter) => _renderer.Show(painter);
 
+    /// <summary>Has the next frame paint the whole window anew.</summary>
+    public void Invalidate() => _renderer.Invalidate();
+
     /// <summary>Turns the system's text input, with its input methods, on or off.</summary>
     public void AcceptText(bool accept)
     {

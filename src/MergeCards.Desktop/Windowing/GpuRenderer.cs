@@ -18,6 +18,7 @@ internal sealed unsafe class GpuRenderer : IRenderer
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _context;
+    private readonly PaintRecord _record = new();
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -60,16 +61,21 @@ internal sealed unsafe class GpuRenderer : IRenderer
             _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
 
-        if (_surface is not null)
+        // After a swap the back buffer's pixels are undefined, so a frame that paints at all paints everything.
+        if (_surface is not null && painter.HasChanges(_record, width, height))
         {
-            painter.Paint(_surface.Canvas, width, height);
+            _record.Invalidate();
+            painter.PaintChanges(_surface.Canvas, width, height, _record);
             _context.Flush();
             SDL_GL_SwapWindow(_window);
         }
     }
 
+    public void Invalidate() => _record.Invalidate();
+
     public void Dispose()
     {
+        _record.Dispose();
         ReleaseSurface();
         _context.Dispose();
         SDL_GL_DestroyContext(_gl);

@@ -5,5 +5,9 @@ namespace MergeCards.Desktop.Windowing;
 /// <summary>Gets a painted frame into a window.</summary>
 internal interface IRenderer : IDisposable
 {
+    /// <summary>Paints and shows the frame, or nothing at all when it shows what the last one did.</summary>
     void Show(Painter painter);
+
+    /// <summary>Has the next frame paint and show every pixel, as after the window has lost them.</summary>
+    void Invalidate();
 }

@@ -5,8 +5,10 @@ using SkiaSharp;
 namespace MergeCards.Host.Painting;
 
 /// <summary>
-/// Paints image objects. An upright image that looks as it did in the last frame is painted once into a stamp of its
-/// exact pixel size and from then on only copied, which is both sharper and much cheaper than filtering it anew.
+/// Paints image objects. An upright image that looks as it did when it was last painted is painted once into a stamp of
+/// its exact pixel size and from then on only copied, which is both sharper and much cheaper than filtering it anew.
+/// Whether an image is stamped depends only on the stamps made so far and on its own last look, so that a surface
+/// that repaints only its changes shows what a whole repaint would.
 /// </summary>
 internal sealed class ImagePainter(Stage stage) : IDisposable
 {
@@ -14,21 +16,26 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
     private readonly AgingCache<Look, SKImage> _stamps = new();
     private readonly SKPaint _stampPaint = new();
     private readonly SKPaint _maskPaint = new() { BlendMode = SKBlendMode.DstIn };
-    private HashSet<Look> _seenLastFrame = [];
-    private HashSet<Look> _seenThisFrame = [];
+    private int _frame;
 
     /// <param name="stageScale">Surface pixels per stage unit.</param>
-    public void BeginFrame(float stageScale)
+    /// <param name="frame">Tells the frame from those before it, on the surface that it is painted on.</param>
+    public void BeginFrame(float stageScale, int frame)
     {
         _brush.Prepare(stage, stageScale);
-        (_seenLastFrame, _seenThisFrame) = (_seenThisFrame, _seenLastFrame);
-        _seenThisFrame.Clear();
+        _frame = frame;
     }
 
     /// <param name="canvas">In surface pixels.</param>
     /// <param name="view">Maps the stage to the surface.</param>
-    public void Paint(SKCanvas canvas, ImageObject item, in SKMatrix view)
+    /// <param name="painted">What the surface shows of the image; its look is brought up to date.</param>
+    public void Paint(SKCanvas canvas, ImageObject item, in SKMatrix view, ref PaintedObject painted)
     {
+        if (painted.LookFrame != _frame)
+        {
+            painted.StampDue = false;
+        }
+
         var color = item.Color.ToSkia();
         if (color.Alpha == 0)
         {
@@ -37,16 +44,25 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
 
         if (item.Stencil.IsMasked)
         {
-            PaintMasked(canvas, item, color, view);
+            PaintMasked(canvas, item, color, view, ref painted);
         }
         else
         {
-            PaintPlain(canvas, item, color, view);
+            PaintPlain(canvas, item, color, view, ref painted);
         }
     }
 
-    public void Sweep()
+    /// <summary>Lets go of what has not been used since the last sweep, but for the stamps that the surface shows.</summary>
+    public void Sweep(PaintRecord shown)
     {
+        foreach (var painted in shown.Objects.Values)
+        {
+            if (painted.Look is { } look)
+            {
+                _stamps.Find(look);
+            }
+        }
+
         _stamps.Sweep();
         _brush.Sweep();
     }
@@ -59,17 +75,19 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         _maskPaint.Dispose();
     }
 
-    private void PaintMasked(SKCanvas canvas, ImageObject item, SKColor color, in SKMatrix view)
+    private void PaintMasked(SKCanvas canvas, ImageObject item, SKColor color, in SKMatrix view, ref PaintedObject painted)
     {
         var bounds = item.Transform(view).MapRect(item.LocalBox());
         canvas.SaveLayer(bounds, null);
-        PaintPlain(canvas, item, color, view);
+        PaintPlain(canvas, item, color, view, ref painted);
         canvas.SaveLayer(bounds, _maskPaint);
         foreach (var other in stage.Shown)
         {
             if (other is ImageObject mask && mask.Stencil == Stencil.Mask(item.Stencil.Id))
             {
-                PaintPlain(canvas, mask, SKColors.White, view);
+                // Only the mask's coverage counts here, so it needs no stamp, and its own look stays as it was.
+                var asMask = default(PaintedObject);
+                PaintPlain(canvas, mask, SKColors.White, view, ref asMask, stamped: false);
             }
         }
 
@@ -77,7 +95,9 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         canvas.Restore();
     }
 
-    private void PaintPlain(SKCanvas canvas, ImageObject item, SKColor color, in SKMatrix view)
+    private void PaintPlain(
+        SKCanvas canvas, ImageObject item, SKColor color, in SKMatrix view, ref PaintedObject painted,
+        bool stamped = true)
     {
         var transform = item.Transform(view);
         var bounds = transform.MapRect(item.LocalBox());
@@ -94,7 +114,7 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
             return;
         }
 
-        if (FindStamp(item, sprite, color.WithAlpha(255), bounds.Size, view) is { } stamp)
+        if (stamped && FindStamp(item, sprite, color.WithAlpha(255), bounds.Size, view, ref painted) is { } stamp)
         {
             _stampPaint.Color = SKColors.White.WithAlpha(color.Alpha);
             var (left, top) = (MathF.Round(bounds.Left), MathF.Round(bounds.Top));
@@ -107,24 +127,29 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         canvas.ResetMatrix();
     }
 
-    private SKImage? FindStamp(ImageObject item, Sprite sprite, SKColor tint, SKSize size, in SKMatrix view)
+    private SKImage? FindStamp(
+        ImageObject item, Sprite sprite, SKColor tint, SKSize size, in SKMatrix view, ref PaintedObject painted)
     {
         // The margin leaves room for backgrounds that hang over the screen's edges, but not for the clouds.
         var (maxWidth, maxHeight) = (view.ScaleX * 1800, view.ScaleY * 3000);
         if (item.Rotation != 0 || item.Type == ImageType.Filled || item.Scale.X <= 0 || item.Scale.Y <= 0
             || size.Width < 1 || size.Height < 1 || size.Width > maxWidth || size.Height > maxHeight)
         {
+            (painted.Look, painted.StampDue, painted.LookFrame) = (null, false, _frame);
             return null;
         }
 
+        // An image painted in several parts of a frame is painted alike in all of them.
         var look = new Look(sprite, item.Type, item.Size, item.Scale * view.ScaleX, tint);
-        if (_stamps.Find(look) is { } stamp)
+        if (painted.LookFrame == _frame)
         {
-            return stamp;
+            return painted.StampDue ? null : _stamps.Find(look);
         }
 
-        _seenThisFrame.Add(look);
-        return _seenLastFrame.Contains(look) ? _stamps.Add(look, MakeStamp(item, look)) : null;
+        // A look that is only passing by, as in a tween, would fill the cache with stamps that are used once.
+        var stamp = _stamps.Find(look) ?? (painted.Look == look ? _stamps.Add(look, MakeStamp(item, look)) : null);
+        (painted.Look, painted.StampDue, painted.LookFrame) = (look, stamp is null, _frame);
+        return stamp;
     }
 
     private SKImage MakeStamp(ImageObject item, Look look)
@@ -141,5 +166,5 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
         });
     }
 
-    private readonly record struct Look(Sprite Sprite, ImageType Type, Vector2 Size, Vector2 Scale, SKColor Tint);
+    internal readonly record struct Look(Sprite Sprite, ImageType Type, Vector2 Size, Vector2 Scale, SKColor Tint);
 }

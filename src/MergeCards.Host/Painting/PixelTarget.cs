@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace MergeCards.Host.Painting;
 
 /// <summary>
-/// Pixels in memory that frames are painted into. A frame is recorded and then played back in horizontal bands, which
-/// a few threads share: on one core, turning rays or parting clouds would take most of a frame's time.
+/// Pixels in memory that frames are painted into, each frame only where it differs from the last. A frame is recorded
+/// and then played back in horizontal bands, which a few threads share: on one core, turning rays or parting clouds
+/// would take most of a frame's time.
 /// </summary>
 public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
 {
@@ -14,8 +15,10 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
 
     private readonly SKSizeI _size;
     private readonly SKSurface[] _bands = new SKSurface[BandCount];
+    private readonly int[] _dueBands = new int[BandCount];
     private readonly SKPictureRecorder _recorder = new();
     private readonly SemaphoreSlim _bandDone = new(0);
+    private readonly PaintRecord _record = new();
     private SKPicture? _frame;
     private int _bandsLeft;
 
@@ -27,23 +30,44 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
         {
             // Every band has the whole picture's coordinates, so that nothing rounds differently across a border.
             _bands[i] = SKSurface.Create(Rasters.Info(width, height), pixels, rowBytes);
-            _bands[i].Canvas.ClipRect(new SKRectI(0, height * i / BandCount, width, height * (i + 1) / BandCount));
+            _bands[i].Canvas.ClipRect(Band(i));
         }
     }
 
-    /// <summary>Returns when every pixel is painted.</summary>
+    /// <summary>The rectangles that the last frame painted; none when nothing had changed.</summary>
+    public ReadOnlySpan<SKRectI> Painted => _record.Painted;
+
+    /// <summary>Whether the last frame painted every pixel.</summary>
+    public bool PaintedWhole => _record.PaintedWhole;
+
+    /// <summary>Has the next frame paint every pixel, as after something else has painted over them.</summary>
+    public void Invalidate() => _record.Invalidate();
+
+    /// <summary>Returns when every pixel that has changed is painted.</summary>
     public void Paint(Painter painter)
     {
+        if (!painter.HasChanges(_record, _size.Width, _size.Height))
+        {
+            _record.NothingPainted();
+            return;
+        }
+
         using var frame = _frame = Record(painter);
-        Volatile.Write(ref _bandsLeft, BandCount);
-        for (var i = 0; i < Helpers; i++)
+        var due = FindDueBands();
+        if (due == 0)
+        {
+            return;
+        }
+
+        Volatile.Write(ref _bandsLeft, due);
+        for (var i = 0; i < Math.Min(Helpers, due - 1); i++)
         {
             // Unlike Parallel.For, this allocates nothing; and a helper that comes late holds nobody up.
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
 
         PaintBands();
-        for (var i = 0; i < BandCount; i++)
+        for (var i = 0; i < due; i++)
         {
             _bandDone.Wait();
         }
@@ -53,19 +77,42 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
     {
         Array.ForEach(_bands, band => band.Dispose());
         _recorder.Dispose();
+        _record.Dispose();
     }
 
     void IThreadPoolWorkItem.Execute() => PaintBands();
+
+    private SKRectI Band(int index) =>
+        new(0, _size.Height * index / BandCount, _size.Width, _size.Height * (index + 1) / BandCount);
+
+    private int FindDueBands()
+    {
+        var due = 0;
+        for (var i = 0; i < BandCount; i++)
+        {
+            foreach (var rect in _record.Painted)
+            {
+                if (rect.IntersectsWith(Band(i)))
+                {
+                    _dueBands[due++] = i;
+                    break;
+                }
+            }
+        }
+
+        return due;
+    }
 
     private SKPicture Record(Painter painter)
     {
         try
         {
-            painter.Paint(_recorder.BeginRecording(SKRect.Create(_size)), _size.Width, _size.Height);
+            painter.PaintChanges(_recorder.BeginRecording(SKRect.Create(_size)), _size.Width, _size.Height, _record);
         }
         catch
         {
             _recorder.EndRecording().Dispose();
+            _record.Invalidate();
             throw;
         }
 
@@ -74,9 +121,9 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
 
     private void PaintBands()
     {
-        while (Interlocked.Decrement(ref _bandsLeft) is >= 0 and var band)
+        while (Interlocked.Decrement(ref _bandsLeft) is >= 0 and var next)
         {
-            _bands[band].Canvas.DrawPicture(_frame);
+            _bands[_dueBands[next]].Canvas.DrawPicture(_frame);
             _bandDone.Release();
         }
     }

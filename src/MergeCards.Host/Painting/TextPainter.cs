@@ -9,6 +9,9 @@ internal sealed class TextPainter(Typesetter typesetter) : IDisposable
     private const float EmsPerMaterialUnit = 0.08f;
     private const float ThinOutline = 0.6f;
 
+    // A blur's sigma is its softness; three of them take in all that shows of it.
+    private const float BlurReach = 3;
+
     private readonly SKPaint _paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint _fade = new();
 
@@ -50,6 +53,26 @@ internal sealed class TextPainter(Typesetter typesetter) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Where the text can put pixels, with its outline and underlay, in the object's own space.</summary>
+    public SKRect Reach(TextObject item)
+    {
+        if (item.Text.Length == 0)
+        {
+            return SKRect.Empty;
+        }
+
+        var layout = typesetter.Layout(
+            item.Text, item.FontSize, item.LineSpacing, item.Size.X, item.Ellipsis ? item.Size.Y : null);
+        var (material, unit) = (item.Material, Unit(item));
+        var outline = material.OutlineColor is null ? 0 : (material.OutlineWidth ?? ThinOutline) * unit;
+        var underlay = material.UnderlayOn
+            ? (Math.Max(Math.Abs(material.UnderlayOffsetX), Math.Abs(material.UnderlayOffsetY))
+                + Math.Max(0, material.UnderlayDilate) + BlurReach * Math.Max(0, material.UnderlaySoftness)) * unit
+            : 0;
+        var reach = Reach(item, layout);
+        return SKRect.Inflate(reach, Math.Max(outline, underlay), Math.Max(outline, underlay));
+    }
+
     public void Dispose()
     {
         _paint.Dispose();
@@ -58,6 +81,7 @@ internal sealed class TextPainter(Typesetter typesetter) : IDisposable
 
     private static float Unit(TextObject item) => item.FontSize * EmsPerMaterialUnit;
 
+    /// <summary>The glyphs' box, with room for those that reach beyond their advance.</summary>
     private static SKRect Reach(TextObject item, TextLayout layout)
     {
         var box = item.LocalBox();

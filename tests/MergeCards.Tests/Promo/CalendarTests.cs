@@ -114,11 +114,19 @@ public sealed class CalendarTests
         Take(player, gifts[0], gifts[1], gifts[2], gifts[3]);
         Assert.Equal(3, Count(player, OpenGift));
 
-        PlayUntil(player, 1600);
+        PlayUntil(player, 1200);
         Take(player, gifts[3], gifts[3]);
         Assert.Equal([0, 1, 2, 3], player.EventsNamed("Daily_FarmOnline").Select(entry => entry["tier"]));
         Assert.Equal(4, player.Cash.Asked.Count(name => name == "OnlineAM"));
         Assert.False(player.SeesImage(RK.UiMarkerRed));
+
+        // The steps go on past the last gift, and the marker with them, with nothing left to take.
+        PlayUntil(player, 1499);
+        Assert.False(player.SeesImage(RK.UiMarkerRed));
+        PlayUntil(player, 1500);
+        Assert.True(player.SeesImage(RK.UiMarkerRed));
+        Take(player, gifts[3]);
+        Assert.Equal(4, player.Cash.Asked.Count(name => name == "OnlineAM"));
     });
 
     private static int Count(Player player, string image) => player.Images.Count(sight => sight.Name == image);

@@ -123,7 +123,6 @@ public sealed class ChallengeTests
         Resume(player, EventState.PleaseFill);
         player.OpenChallenge();
         player.GoOn();
-        player.GoOn();
         Assert.True(player.SeesText("Confirm"));
 
         player.EnterAccount("T_DAY", "t_day");
@@ -134,6 +133,23 @@ public sealed class ChallengeTests
         player.GoOn();
         Assert.Equal(2, player.Texts.Count(text => text.Name == L.OfKey("T_INPUT_PPACC").Translation));
         Assert.Equal((EventState.PleaseFill, null), (State, LocalStorage.StringCache["paypal_mail"]));
+    });
+
+    [Fact]
+    public void Two_empty_entries_are_stored_as_the_account_and_the_service_refusal_is_shown() => Sandbox.Run(player =>
+    {
+        Resume(player, EventState.PleaseFill);
+        player.OpenChallenge();
+        player.GoOn();
+        player.GoOn();
+        Assert.Equal((EventState.Filled, ""), (State, LocalStorage.StringCache["paypal_mail"]));
+        Assert.True(player.SeesText("Redeem") && !player.SeesText(L.OfKey("T_FILL_ACCOUNT").Translation));
+
+        player.ClickText("Redeem");
+        player.WaitForText(L.OfKey("T_SENT_FAILED").Translation);
+        Assert.Equal([("", "")], player.Cash.Requests);
+        Assert.True(player.SeesText("Please make up a name first."));
+        Assert.Equal((EventState.Filled, 12.5), (State, player.Cash.Balance(Currency.PayPal)));
     });
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class GiftTests
     private const string Redeem = "Redeem play money";
     private const string CardHint = "Made-up name for the card";
 
+    // A card asks for more than its price of $10.
+    private const double CardFunds = 10.01;
+
     private static AmazonCashItem Card => Gs.RdmState.AmazonItems[0];
 
     [Fact]
@@ -25,7 +28,7 @@ public sealed class GiftTests
             player.WatchVideosInAFlash(2);
             RequestFirstCard(player);
             Assert.Equal([("Ann", "Bob")], player.Cash.Requests);
-            Assert.Equal(0, player.Cash.Balance(Currency.Amazon));
+            Assert.Equal(0.01, player.Cash.Balance(Currency.Amazon), precision: 2);
             Assert.True(player.SeesText("0/3") && player.SeesText("24:00:00"), player.DescribeScreen());
 
             player.ClickImage(RK.PaypalBackButton);
@@ -115,46 +118,55 @@ public sealed class GiftTests
     });
 
     [Theory]
-    [InlineData(Currency.PayPal, "Made-up wallet name")]
-    [InlineData(Currency.Amazon, CardHint)]
-    public void Tile_opens_its_form_from_the_price_on_and_a_refusal_brings_it_back(Currency currency, string hint) =>
-        Sandbox.Run(player =>
-        {
-            player.OpenBoard();
-            player.Cash.Give(currency, 9.99);
-            CashItem item = currency == Currency.PayPal ? Gs.RdmState.PayPalItems[0] : Card;
-            UiRoot.Add(X.Div(z: 20000)[item.Content()]);
-            player.WaitForWindow(Redeem);
-            player.ClickText(Redeem);
-            player.WaitForWindow("You don’t have enough play money yet.");
-            player.ClickText("OK");
-            player.Wait(0.5);
+    [InlineData(Currency.PayPal, "Made-up wallet name", 9.99)]
+    [InlineData(Currency.Amazon, CardHint, 10)]
+    public void Tile_turns_down_a_balance_short_of_its_threshold_and_its_form_sends_what_is_typed(
+        Currency currency, string hint, double shortOf) => Sandbox.Run(player =>
+    {
+        const double Price = 10;
+        player.OpenBoard();
+        player.Cash.Give(currency, shortOf);
+        CashItem item = currency == Currency.PayPal ? Gs.RdmState.PayPalItems[0] : Card;
+        UiRoot.Add(X.Div(z: 20000)[item.Content()]);
+        player.WaitForWindow(Redeem);
+        player.ClickText(Redeem);
+        player.WaitForWindow(L.OfKey("T_NOT_ENOUGH_MONEY").Translation);
+        player.ClickText("OK");
+        player.Wait(0.5);
 
-            player.Cash.Give(currency, 0.01);
-            player.ClickText(Redeem);
-            player.WaitForWindow("Request");
-            player.ClickText("Request");
-            Assert.Empty(player.Cash.Requests);
+        // Two empty fields go to the service, whose refusal takes the tile back to its start.
+        player.Cash.Give(currency, 0.01);
+        var balance = shortOf + 0.01;
+        player.ClickText(Redeem);
+        player.WaitForWindow("Request");
+        player.ClickText("Request");
+        Assert.Equal([("", "")], player.Cash.Requests);
+        Assert.Equal(ItemState.WAIT, item.Status.Get());
+        player.WaitForWindow(L.OfKey("T_REVIEW_FAIL").Translation);
+        Assert.True(player.SeesText(Redeem));
+        Assert.Equal(balance, player.Cash.Balance(currency), precision: 2);
+        player.ClickText("OK");
+        player.Wait(0.5);
 
-            player.Cash.RefusesRequests = true;
-            player.ClickText(hint);
-            player.Type("T_ERROR");
-            player.Text("T_ERROR");
-            player.ClickText("Request");
-            player.ClickText("Request");
-            Assert.Equal([("", "T_ERROR")], player.Cash.Requests);
-            Assert.False(player.SeesText(Redeem));
-
-            player.WaitForWindow(L.OfKey("T_REVIEW_FAIL").Translation);
-            Assert.True(player.SeesText(Redeem));
-            Assert.Equal(10, player.Cash.Balance(currency));
-        });
+        // Two unequal fields go as they are, and a text that is also a key is sent as typed.
+        player.ClickText(Redeem);
+        player.WaitForWindow("Request");
+        player.ClickText(hint);
+        player.Type("T_ERROR");
+        player.Text("T_ERROR");
+        player.ClickText("Request");
+        player.ClickText("Request");
+        Assert.Equal([("", ""), ("", "T_ERROR")], player.Cash.Requests);
+        Assert.False(player.SeesText(Redeem));
+        player.WaitUntil(() => item.Status.Get() == ItemState.WATCH_AD);
+        Assert.Equal(balance - Price, player.Cash.Balance(currency), precision: 2);
+    });
 
     [Fact]
     public void Visits_to_the_shop_and_its_form_leave_nothing_behind() => Sandbox.Run(player =>
     {
         var board = player.OpenBoard();
-        player.Cash.Give(Currency.Amazon, 10);
+        player.Cash.Give(Currency.Amazon, CardFunds);
 
         (int Nodes, int Props) Visit()
         {
@@ -195,7 +207,7 @@ public sealed class GiftTests
 
     private static void RequestInShop(Player player)
     {
-        player.Cash.Give(Currency.Amazon, 10);
+        player.Cash.Give(Currency.Amazon, CardFunds);
         OpenFirstForm(player);
         foreach (var name in (string[])["Ann", "Bob"])
         {

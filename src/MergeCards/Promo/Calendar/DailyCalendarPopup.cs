@@ -22,10 +22,12 @@ public sealed partial class DailyCalendarPopup : GuiBasicPopup
     private IObj _topObj = null!;
     private IObj _cellsParentObj = null!;
 
-    /// <summary>Whether the day's reward or an online gift waits to be collected.</summary>
+    /// <summary>
+    /// Whether the day's reward waits, or fewer gifts are taken than steps of play are reached. The steps go on past
+    /// the last gift, so from the fifth the marker stays on with nothing left to take.
+    /// </summary>
     public static Prop<bool> AnyRewardsAvailable => field ??= AFunc.Of(
-        OnlineTier, OnlineFarmedTier, CanCollectReward,
-        (reached, taken, daily) => daily || taken < Math.Min(reached, GiftCount));
+        OnlineTier, OnlineFarmedTier, CanCollectReward, (reached, taken, daily) => daily || taken < reached);
 
     /// <summary>Offers the day's reward if this is a new day, and starts counting the time played. Acts once.</summary>
     public static void Init()

@@ -3,7 +3,8 @@ using MergeCards.Redeem.Cash;
 namespace MergeCards.Promo.Challenge;
 
 /// <summary>
-/// Asks for the account twice. Two equal entries are stored, and two different ones are asked for anew.
+/// Asks for the account twice. Two equal entries, even two empty ones, are stored, and two different ones are asked for
+/// anew. The service judges the account when the balance is cashed out.
 /// </summary>
 public sealed class PaypalInputAccountNotice : GuiBasicNotice
 {
@@ -28,11 +29,6 @@ public sealed class PaypalInputAccountNotice : GuiBasicNotice
     private void Confirm()
     {
         var (entry, repeat) = (_email.Get(), _account.Get());
-        if (entry == "" && repeat == "")
-        {
-            return;
-        }
-
         Close();
         if (entry == repeat)
         {

@@ -147,9 +147,10 @@ public sealed class NoviceQuest
         }
     }
 
+    // Reported on every call once the day's goals are reached, not just the first: the analytics count those calls.
     private void PassToday()
     {
-        if (Today is { } day && !day.Passed.Get())
+        if (Today is { } day)
         {
             day.Passed.Set(true);
             day.Report();

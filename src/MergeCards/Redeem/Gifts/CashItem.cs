@@ -15,11 +15,15 @@ public abstract class CashItem
     /// <summary>The videos of the second stage.</summary>
     public const int QueueCountVideos = 50;
 
+    private readonly bool _balanceMustExceedPrice;
+
     /// <param name="keyPrefix">Keeps the stored keys apart from those of the other currency's namesake.</param>
-    protected CashItem(GiftItem giftItem, string keyPrefix)
+    /// <param name="balanceMustExceedPrice">Whether a balance of exactly the price falls short.</param>
+    protected CashItem(GiftItem giftItem, string keyPrefix, bool balanceMustExceedPrice)
     {
         var key = keyPrefix + giftItem.Name;
         GiftItem = giftItem;
+        _balanceMustExceedPrice = balanceMustExceedPrice;
         Status = new PayPalStateVar(key + "_status");
         TsLocalStorage = key + "_ts";
         CountStartWatchedLocalStorage = key + "_countStartWatched";
@@ -41,8 +45,10 @@ public abstract class CashItem
     /// <summary>The deadline of the last video stage entered, in Unix seconds; 0 before the first.</summary>
     public int EndTimestamp { get; private set; }
 
-    /// <summary>Whether the balance covers the price right now.</summary>
-    public bool IsAffordable => Service.GetBalance(GiftItem.Currency) >= GiftItem.Value;
+    /// <summary>Whether the balance is enough for the price right now.</summary>
+    public bool IsAffordable => _balanceMustExceedPrice
+        ? Service.GetBalance(GiftItem.Currency) > GiftItem.Value
+        : Service.GetBalance(GiftItem.Currency) >= GiftItem.Value;
 
     private static ICashOutSdk Service => Engine.Sdks.CashOut;
 

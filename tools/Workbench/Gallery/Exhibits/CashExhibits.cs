@@ -97,6 +97,14 @@ internal static class CashExhibits
         player.ClickText(L.OfKey("T_INPUT_PPACC").Translation);
         player.Type("A name that is far too long for the field that has to show it");
         ShotAtRest(studio, "gift-form-filled");
+        player.ClickImage(RK.PaypalClose);
+
+        // A form sent with both fields empty, which the service turns down.
+        GuiBasicNotice.OpenNotice(new AmazonRewardsNotice(amazon));
+        player.Wait(SettleSeconds);
+        player.ClickText(L.OfKey("T_PP_REQUEST").Translation);
+        player.Wait(1, LongStep);
+        ShotAtRest(studio, "gift-request-refused");
     }
 
     private static Player Start(Studio studio)

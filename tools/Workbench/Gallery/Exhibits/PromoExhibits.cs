@@ -58,6 +58,19 @@ internal static class PromoExhibits
     }
 
     [Exhibit]
+    public static void ChallengeWithoutAccount(Studio studio)
+    {
+        var player = Start(studio);
+        player.Cash.Give(Currency.PayPal, 12.35);
+        player.OpenChallenge();
+        player.GoOn();
+        player.GoOn();
+        ShotAtRest(studio, "promo-cash-out-no-account");
+        player.GoOn();
+        ShotAtRest(studio, "promo-cash-out-nameless");
+    }
+
+    [Exhibit]
     public static void ChallengeStages(Studio studio)
     {
         var player = Start(studio);

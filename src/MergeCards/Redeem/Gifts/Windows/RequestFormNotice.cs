@@ -3,7 +3,8 @@ using MergeCards.Redeem.Cash;
 namespace MergeCards.Redeem.Gifts.Windows;
 
 /// <summary>
-/// The form that requests a gift. It does nothing while both fields are empty; the service checks the rest.
+/// The form that requests a gift. It sends the two fields as they are, empty or not, and leaves their checks to the
+/// service, whose refusal the gift shows.
 /// </summary>
 public abstract class RequestFormNotice(CashItem item) : GuiBasicNotice
 {
@@ -34,11 +35,6 @@ public abstract class RequestFormNotice(CashItem item) : GuiBasicNotice
 
     private void Send()
     {
-        if (_email.Get() == "" && _account.Get() == "")
-        {
-            return;
-        }
-
         item.Request(_email.Get(), _account.Get());
         Close();
     }

@@ -1,4 +1,5 @@
 using MergeCards.Testing;
+using MergeCards.Testing.Hosting;
 
 namespace MergeCards.Tests.UI;
 
@@ -6,7 +7,10 @@ namespace MergeCards.Tests.UI;
 internal static class WindowPlay
 {
     /// <summary>Runs a test on an empty screen, with the English texts loaded.</summary>
-    public static void Run(Action<Player> body) => BareUi.Run(player =>
+    public static void Run(Action<Player> body) => Run(new HeadlessScreen(), body);
+
+    /// <inheritdoc cref="Run(Action{Player})"/>
+    public static void Run(HeadlessScreen screen, Action<Player> body) => BareUi.Run(screen, player =>
     {
         L.InitLocal();
         body(player);

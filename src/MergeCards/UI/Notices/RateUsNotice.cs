@@ -39,7 +39,7 @@ public sealed class RateUsNotice : GuiBasicNotice
 
     protected override void Render()
     {
-        Cont = RateWindow.Frame("RateUsWindow", 221, Z, [Title(), Stars(), WinBlock.Spacer(2), Message()], Buttons());
+        Cont = RateWindow.Frame("RateUsWindow", 221, Z, Title(), Stars(), WinBlock.Spacer(2), Message(), Buttons());
         Cont.PropToDestroy(_stars);
     }
 

@@ -1,4 +1,5 @@
 using MergeCards.Testing;
+using MergeCards.Testing.Hosting;
 using MergeCards.UI.Binding;
 
 namespace MergeCards.Tests.UI.Notices;
@@ -69,6 +70,26 @@ public class NoticeTests
         Assert.Equal(1, confirmations);
         Assert.Empty(player.Texts);
     });
+
+    [Fact]
+    public void Message_wraps_at_the_title_width_between_title_and_button() =>
+        WindowPlay.Run(new HeadlessScreen(720, 1280), player =>
+        {
+            const string message = "The request didn’t go through. Please try again.";
+            player.Open(new SimpleNotice(L.Fixed(message), L.Fixed("Oops!")));
+            var (window, button) = (player.Image(RK.PaypalPaypalWindow), player.Image(RK.PaypalPaypalGreenButton));
+            var (title, text) = (player.Text("Oops!"), player.Text(message));
+            double Top(Sight sight) => sight.Y - sight.Size.Y / 2 - (window.Y - window.Size.Y / 2);
+            double Bottom(Sight sight) => Top(sight) + sight.Size.Y;
+            static double Near(double points) => Math.Round(points, 2);
+
+            Assert.Equal((0, 192, 0), (Near(text.X), Near(text.Size.X), Near(button.X)));
+            Assert.InRange(text.Size.Y, 45, 80);
+            Assert.Equal(
+                (20, 64, 10, 14),
+                (Near(Top(title) + title.Size.Y / 2), Near(Top(text)), Near(Top(button) - Bottom(text)),
+                    Near(window.Size.Y - Bottom(button))));
+        });
 
     [Fact]
     public void Waiting_ends_after_the_hiding_or_at_once_for_a_class_that_is_open() => WindowPlay.Run(player =>

@@ -1,5 +1,6 @@
 using MergeCards.LocalSdks;
 using MergeCards.Testing;
+using MergeCards.Testing.Hosting;
 
 namespace MergeCards.Tests.UI.Notices;
 
@@ -83,6 +84,30 @@ public class RateUsTests
         Assert.Empty(player.Texts);
         Assert.Equal(launches, Store(player).Launches);
     });
+
+    [Fact]
+    public void Stars_and_buttons_keep_their_places_in_both_windows() =>
+        WindowPlay.Run(new HeadlessScreen(720, 1280), player =>
+        {
+            player.Open(new RateUsNotice());
+            Assert.Equal(
+                [(-96, -17), (-48, -17), (0, -17), (48, -17), (96, -17)],
+                player.Images.Where(image => image.Name == RK.UiLevelDarkSmall).Select(Place).OrderBy(at => at.X));
+            Assert.Equal(
+                ((-61, 76), (61, 76)),
+                (Place(player.Image(RK.UiPurpleButton)), Place(player.Image(RK.UiTransparentButton))));
+
+            Vote(player, 3);
+            Assert.Equal(
+                [(-61, 76), (61, 76)],
+                player.Images.Where(image => image.Name == RK.UiPurpleButton).Select(Place).OrderBy(at => at.X));
+
+            player.ClickText("Submit");
+            player.WaitOutAnimation();
+            Assert.Equal((0, 40), Place(player.Image(RK.UiPurpleButton)));
+        });
+
+    private static (double X, double Y) Place(Sight sight) => (Math.Round(sight.X, 2), Math.Round(sight.Y, 2));
 
     private static LocalReviewSdk Store(Player player) => (LocalReviewSdk)player.Host.LocalSdks.Review;
 

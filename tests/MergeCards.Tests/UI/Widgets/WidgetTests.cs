@@ -1,3 +1,5 @@
+using System.Numerics;
+using MergeCards.Testing.Hosting;
 using MergeCards.UI.Widgets;
 using MergeCards.UI.Widgets.Progress;
 
@@ -22,6 +24,21 @@ public class WidgetTests
         player.Wait(1.1);
         Assert.Equal(150, player.Image(RK.UiClansProgressbar).Size.X);
     });
+
+    [Theory]
+    [InlineData(0.5f, 150)]
+    [InlineData(1, 300)]
+    public void Download_fill_starts_at_the_bar_edge_over_an_inset_back(float progress, float fillWidth) =>
+        BareUi.Run(new HeadlessScreen(720, 1280), player =>
+        {
+            player.Show(X.DivFixed(y: 100)[new UiProgressBar(300, new AVar<float>(progress), 22).Cont]);
+            var (back, fill) = (player.Image(RK.UiBarSharp), player.Image(RK.UiWhite100));
+
+            Assert.Equal(new Vector4(0, 100, 294, 18), new Vector4(back.Center, back.Size.X, back.Size.Y));
+            Assert.Equal(
+                new Vector4(-150, 100, fillWidth, 22),
+                new Vector4(fill.X - fill.Size.X / 2, fill.Y, fill.Size.X, fill.Size.Y));
+        });
 
     [Fact]
     public void Download_bar_can_be_destroyed_after_its_holder() => BareUi.Run(player =>

@@ -6,7 +6,7 @@ namespace MergeCards.UI.Widgets.Progress;
 public sealed class UiProgressBar
 {
     private const double FrameHeight = 20;
-    private const double Rim = 2;
+    private const double BackInset = 4;
 
     private static readonly Color BackColor = Color.FromBytes(40, 40, 40);
 
@@ -14,9 +14,9 @@ public sealed class UiProgressBar
     {
         Progress = progressFunc;
         Cont = X.Div(width, id: "Ui Progress bar Custom")[
-            X.Div(width, FrameHeight, id: "ProgressWell")[
-                X.ImgSliced(RK.UiBarSharp, U.Parent, height, z: -2).WithColor(BackColor),
-                X.ProgFillSimple(width.Points - 2 * Rim, height - 2 * Rim, Progress)]];
+            X.Div(width, FrameHeight, padL: 3, padR: 3, padT: 2, padB: 2, id: "ProgressWell")[
+                X.ImgSliced(RK.UiBarSharp, U.Parent, height - BackInset, z: -2).WithColor(BackColor),
+                X.ProgFillSimple(width, height, Progress)]];
     }
 
     public Prop<float> Progress { get; }

@@ -60,7 +60,7 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
         }
 
         Volatile.Write(ref _bandsLeft, due);
-        for (var i = 0; i < Math.Min(Helpers, due - 1); i++)
+        for (var i = 0; i < Math.Min(HelpersNeeded(), due - 1); i++)
         {
             // Unlike Parallel.For, this allocates nothing; and a helper that comes late holds nobody up.
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -81,6 +81,18 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
     }
 
     void IThreadPoolWorkItem.Execute() => PaintBands();
+
+    // Waking a helper costs more than it saves on a small change, such as a clock's digits: less than a band's area.
+    private int HelpersNeeded()
+    {
+        long area = 0;
+        foreach (var rect in _record.Painted)
+        {
+            area += (long)rect.Width * rect.Height;
+        }
+
+        return area * BandCount < (long)_size.Width * _size.Height ? 0 : Helpers;
+    }
 
     private SKRectI Band(int index) =>
         new(0, _size.Height * index / BandCount, _size.Width, _size.Height * (index + 1) / BandCount);

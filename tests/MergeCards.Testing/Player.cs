@@ -75,16 +75,27 @@ public sealed partial class Player
 
     /// <summary>Runs frames until the condition holds, and fails when the game time for it has run out.</summary>
     public void WaitUntil(
-        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double seconds = 20, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        RepeatUntil(condition, () => Frame(), seconds, what);
+
+    /// <summary>
+    /// Repeats a step that runs frames until the condition holds, and fails when the game time for it has run out.
+    /// </summary>
+    public void RepeatUntil(
+        Func<bool> condition,
+        Action step,
+        double seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        var start = Host.Time.GetTimestamp();
+        while (!condition())
         {
-            if (waited > seconds)
+            if (Host.Time.GetElapsedTime(start).TotalSeconds > seconds)
             {
                 throw new PlayException($"Waited {seconds} s in vain for {what}. {DescribeScreen()}");
             }
 
-            Frame();
+            step();
         }
     }
 

@@ -127,10 +127,7 @@ public sealed class MoveTests
         player.Wait(0.4);
 
         player.ClickText("Restart");
-        while (board.Current is null || board.Next is null)
-        {
-            board.Click(1);
-        }
+        player.RepeatUntil(() => board.Current is not null && board.Next is not null, () => board.Click(1));
 
         board.WaitForTurn();
         Assert.Equal(("|||", "|||", 0), (board.Shown, board.Saved, board.SavedScore));

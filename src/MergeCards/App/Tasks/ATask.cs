@@ -12,6 +12,7 @@ public abstract class ATask
     private int _notReadyParents;
     private double _startTime;
     private bool _init;
+    private bool _queued;
     private bool _done;
     private bool _discarded;
 
@@ -64,6 +65,18 @@ public abstract class ATask
         foreach (var linked in _children.Concat(_parents))
         {
             linked.DiscardDeep(engine);
+        }
+    }
+
+    /// <summary>
+    /// Completes a task that waits in the queue at once, from outside its tick, so that its children start ahead of all
+    /// that is queued after this moment. A task that has not started yet is left to its first tick.
+    /// </summary>
+    protected void CompleteIfStarted()
+    {
+        if (_queued)
+        {
+            Complete();
         }
     }
 
@@ -122,6 +135,7 @@ public abstract class ATask
         if (_notReadyParents == 0 && _engine is not null)
         {
             _engine.Submit(Tick);
+            _queued = true;
             _startTime = Engine.Clock.Time;
         }
     }
@@ -129,22 +143,35 @@ public abstract class ATask
     private void Unqueue(Goro engine)
     {
         _discarded = true;
+        _queued = false;
         engine.Discard(Tick);
     }
 
     private bool Tick(double time)
     {
+        // One that was completed from outside leaves the queue now, without being told again.
+        if (_done)
+        {
+            return true;
+        }
+
         var finished = !EnsureSetUp() || Advance(time - _startTime);
         if (finished)
         {
-            _done = true;
-            foreach (var child in _children)
-            {
-                child.ReportParentDone();
-            }
+            Complete();
         }
 
         return finished;
+    }
+
+    private void Complete()
+    {
+        _queued = false;
+        _done = true;
+        foreach (var child in _children)
+        {
+            child.ReportParentDone();
+        }
     }
 
     private bool EnsureSetUp()

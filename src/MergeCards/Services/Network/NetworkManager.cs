@@ -5,6 +5,9 @@ namespace MergeCards.Services.Network;
 /// <summary>Sends network tasks when their time has come, and again after the delays of their retry policies.</summary>
 public sealed class NetworkManager
 {
+    /// <summary>What a task hears when it could not be sent at all.</summary>
+    private static readonly HttpResponse Unsent = new(HttpResult.ConnectionError, Error: "Not sent: a setting is missing");
+
     private readonly List<TaskWrapper> _newTasks = [];
 
     private NetworkManager() => Ticker.OnTick += Tick;
@@ -31,7 +34,13 @@ public sealed class NetworkManager
 
     private void StartTask(TaskWrapper wrapper)
     {
-        var request = wrapper.Task.BuildRequest();
+        if (wrapper.Task.BuildRequest() is not { } request)
+        {
+            // No retry: what it lacks comes from the settings, which stay as they are.
+            wrapper.Task.HandleError(Unsent);
+            return;
+        }
+
         if (wrapper.AttemptId > 0)
         {
             StatEvents.RPC.Retry();

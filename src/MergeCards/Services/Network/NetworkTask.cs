@@ -7,8 +7,8 @@ public abstract class NetworkTask(RetryPolicy retryPolicy)
 {
     public RetryPolicy RetryPolicy => retryPolicy;
 
-    /// <summary>Called anew for every attempt.</summary>
-    public abstract HttpRequest BuildRequest();
+    /// <summary>Called anew for every attempt; null when a setting that it needs is missing, which was reported.</summary>
+    public abstract HttpRequest? BuildRequest();
 
     /// <summary>By default a lost connection is worth another try, and a refusal is not.</summary>
     public virtual TaskStatus CheckStatus(HttpResponse response) => response.Result switch

@@ -83,7 +83,12 @@ public static class TimeSync
         /// <summary>Sends the request at once; the task waits for its end.</summary>
         public ATask Request()
         {
-            var request = new HttpRequest("GET", Settings.Rpc.CurrentTimeUrl) { Timeout = Settings.Rpc.TimeOut };
+            if (Settings.Rpc.CurrentTimeUrl is not { } url)
+            {
+                return A.Empty();
+            }
+
+            var request = new HttpRequest("GET", url) { Timeout = Settings.Rpc.TimeOut };
             var transfer = Engine.Http.Send(request, Read);
             return A.WaitUntil(() => transfer.Response is not null);
         }

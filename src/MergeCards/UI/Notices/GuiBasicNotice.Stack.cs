@@ -1,3 +1,5 @@
+using MergeCards.App.Tasks.Flow;
+
 namespace MergeCards.UI.Notices;
 
 public abstract partial class GuiBasicNotice
@@ -30,22 +32,35 @@ public abstract partial class GuiBasicNotice
     }
 
     /// <summary>
-    /// A task, not yet running, that opens the notice and ends when it has closed, or at once if one of its class is
-    /// open. It replaces the notice's <see cref="OnCloseAction"/>.
+    /// A task, not yet running, that opens the notice and ends once it has left the screen, or at once if one of its
+    /// class is open. It takes the place of the notice's <see cref="OnCloseAction"/>, and what follows it runs before
+    /// the notice releases its lock and reports its closing.
     /// </summary>
     public static ATask OpenAndWait(GuiBasicNotice notice)
     {
-        var showing = false;
-        notice.OnCloseAction = () => showing = false;
-        return A.Sequence(
-            A.Action(() =>
+        var closed = new ATaskGate();
+        notice.OnCloseAction = closed.Open;
+        var head = A.Empty();
+        var opening = head.Action(() =>
+        {
+            // A notice that is dropped, or fails to open, never closes, and must not be waited for.
+            var dropped = IsAlreadyOpened(notice);
+            try
             {
-                // Set last: a notice that fails to open will never close, and must not be waited for either.
-                var isDuplicate = IsAlreadyOpened(notice);
                 OpenNotice(notice);
-                showing = !isDuplicate;
-            }),
-            A.WaitUntil(() => !showing));
+            }
+            catch
+            {
+                closed.Open();
+                throw;
+            }
+
+            if (dropped)
+            {
+                closed.Open();
+            }
+        });
+        return A.Macro(head, opening.Next(closed));
     }
 
     public static ATask Close(GuiBasicNotice notice) => notice.Close();

@@ -1,3 +1,4 @@
+using MergeCards.App.Tasks.Flow;
 using MergeCards.Testing;
 
 namespace MergeCards.Tests.App.Tasks;
@@ -121,6 +122,23 @@ public class TaskGraphTests
         player.Wait(1, Quarter);
 
         Assert.Equal("inner@2", log.ToString());
+    });
+
+    [Fact]
+    public void A_gate_opened_while_it_waits_lets_its_follower_go_ahead_of_the_opener() => Sandbox.Run(player =>
+    {
+        var log = new Journal();
+        var waiting = new ATaskGate();
+        Goro.Exec(waiting).Next(log.Step("through"));
+        player.Frame();
+
+        var early = new ATaskGate();
+        early.Open();
+        Goro.Action(waiting.Open).Next(log.Step("opener")).Next(early).Next(log.Step("early"));
+        player.Frames(2);
+
+        Assert.Equal("through@2 opener@2 early@2", log.ToString());
+        Assert.Equal(0, Goro.RunningCount);
     });
 
     [Fact]

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using MergeCards.App.Startup;
 using MergeCards.Services.Network.Downloads;
@@ -46,22 +45,34 @@ internal sealed class Backend
     public Reply? Always { get; set; }
 
     /// <summary>Runs the body on an empty screen, in a culture whose numbers no server could read.</summary>
-    public static void Run(Action<Player, Backend> body)
+    /// <param name="lacking">A setting, as in "rpc.clientSecret", that the settings leave out.</param>
+    public static void Run(Action<Player, Backend> body, string? lacking = null)
     {
         using var server = new LoopbackServer();
         using var device = new TestDevice { Culture = "de-DE" };
         var url = server.Url;
-        device.SetResource("settings", JsonSerializer.Serialize(new
+        var settings = new JsonObject
         {
-            rpc = new { devUrl = url + "/api/", devTimeUrl = url + "/time/", clientSecret = ClientSecret },
-            client = new
+            ["rpc"] = new JsonObject
             {
-                statUrl = url + "/stat",
-                statSalt = StatSalt,
-                errorUrl = url + "/errors",
-                errorSalt = ErrorSalt,
+                ["devUrl"] = url + "/api/",
+                ["devTimeUrl"] = url + "/time/",
+                ["clientSecret"] = ClientSecret,
             },
-        }));
+            ["client"] = new JsonObject
+            {
+                ["statUrl"] = url + "/stat",
+                ["statSalt"] = StatSalt,
+                ["errorUrl"] = url + "/errors",
+                ["errorSalt"] = ErrorSalt,
+            },
+        };
+        if (lacking?.Split('.') is [var section, var name])
+        {
+            settings[section]!.AsObject().Remove(name);
+        }
+
+        device.SetResource("settings", settings.ToJsonString());
         device.Run(player =>
         {
             AssetManager.LoadLocalMapping();

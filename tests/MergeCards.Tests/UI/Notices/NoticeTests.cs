@@ -106,6 +106,24 @@ public class NoticeTests
     });
 
     [Fact]
+    public void Waiting_goes_on_in_the_frame_of_the_closing_while_the_notice_still_holds_the_lock() =>
+        WindowPlay.Run(player =>
+        {
+            (bool Locked, int Count, bool Reported)? seen = null;
+            Goro.Exec(GuiBasicNotice.OpenAndWait(new Lower())).Action(() => seen = (
+                Lock.NoticeLocker.Locked(), GuiBasicNotice.NoticeCount, player.WindowEvents().Any(IsHide)));
+            player.WaitOutAnimation();
+
+            player.ClickText(nameof(Lower));
+            player.WaitUntil(() => seen is not null, seconds: 1);
+
+            Assert.Equal((true, 0, false), seen);
+            Assert.Equal((false, true), (Lock.NoticeLocker.Locked(), player.WindowEvents().Any(IsHide)));
+
+            static bool IsHide(string windowEvent) => windowEvent == "Gui.Hide.Notice Lower";
+        });
+
+    [Fact]
     public void Notice_that_fails_to_render_leaves_the_game_playable() => WindowPlay.Run(player =>
     {
         var ended = player.OpenAndWait(new Broken());

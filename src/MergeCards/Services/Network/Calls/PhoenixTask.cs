@@ -6,10 +6,11 @@ namespace MergeCards.Services.Network.Calls;
 /// The signed POST of one batch. Every attempt carries the same body, id and times, but is signed anew with the
 /// credentials of that moment.
 /// </summary>
+/// <param name="url">Null when the settings lack it, and then nothing is sent.</param>
 /// <param name="handler">Gets the status code, the body or else the error text, and the last response.</param>
 public sealed class PhoenixTask(
     string payload,
-    string url,
+    string? url,
     int timeout,
     bool auth,
     Action<int, string?, HttpResponse> handler,
@@ -32,12 +33,17 @@ public sealed class PhoenixTask(
     private readonly string _requestTime = Wire.FormatTime(UnixTime.Microtime(withShift: true));
     private readonly string _requestRealTime = Wire.FormatTime(UnixTime.Microtime(withShift: false));
 
-    public override HttpRequest BuildRequest()
+    public override HttpRequest? BuildRequest()
     {
+        if (url is null || Settings.Rpc.ClientSecret is not { } clientSecret)
+        {
+            return null;
+        }
+
         List<(string, string)> headers =
         [
             (HeaderUserId, LocalStorage.UserId),
-            (HeaderSign, Sign()),
+            (HeaderSign, Sign(clientSecret)),
             (HeaderRequestId, _requestId),
             (HeaderRequestTime, _requestTime),
             (HeaderRequestRealTime, _requestRealTime),
@@ -68,10 +74,9 @@ public sealed class PhoenixTask(
 
     public override void HandleError(HttpResponse response) => handler(response.StatusCode, response.Error, response);
 
-    private string Sign()
+    private string Sign(string clientSecret)
     {
-        string[] fields =
-            [Settings.Rpc.ClientSecret, LocalStorage.Secret, payload, LocalStorage.UserId, _requestId, _requestTime];
+        string[] fields = [clientSecret, LocalStorage.Secret, payload, LocalStorage.UserId, _requestId, _requestTime];
         return fields.StrJoin(":").ToUtfSha1Hash();
     }
 }

@@ -9,17 +9,20 @@ public sealed class DClientStatRequest(IEnumerable<DClientStatEvent> events, Ret
 {
     private readonly double _requestTime = UnixTime.Microtime(withShift: true);
 
-    public override HttpRequest BuildRequest() => new("PUT", Settings.Client.DStatUrl)
-    {
-        Json = Payload,
-        Headers =
-        [
-            ("x-user-id", LocalStorage.UserId),
-            SignatureHeader(Settings.Client.DStatSalt),
-            ("x-time", Wire.FormatTime(_requestTime)),
-            (Wire.HeaderAppVersion, Engine.Application.Version),
-        ],
-    };
+    public override HttpRequest? BuildRequest() =>
+        Settings.Client.DStatUrl is not { } url || Settings.Client.DStatSalt is not { } salt
+            ? null
+            : new HttpRequest("PUT", url)
+            {
+                Json = Payload,
+                Headers =
+                [
+                    ("x-user-id", LocalStorage.UserId),
+                    SignatureHeader(salt),
+                    ("x-time", Wire.FormatTime(_requestTime)),
+                    (Wire.HeaderAppVersion, Engine.Application.Version),
+                ],
+            };
 
     private static JsonObject Batch(IEnumerable<DClientStatEvent> events) => new()
     {

@@ -35,6 +35,11 @@ public abstract class AdPanel : IModal
 
     private protected float Seconds { get; }
 
+    // The show is drawn from its time alone, which stops at its end.
+    int IModal.Look => BitConverter.SingleToInt32Bits(Time);
+
+    private float Time => Math.Min((float)(_clock.Time - _openedAt), Seconds);
+
     void IModal.Click(SKPoint pressed, SKPoint released)
     {
         if (CloseButton.Contains(pressed) && CloseButton.Contains(released))
@@ -46,7 +51,7 @@ public abstract class AdPanel : IModal
     void IModal.Paint(SKCanvas canvas)
     {
         using var art = new AdArt(canvas, _typesetter, _cards);
-        Paint(art, Math.Min((float)(_clock.Time - _openedAt), Seconds));
+        Paint(art, Time);
         art.CloseButton(CloseButton);
     }
 

@@ -8,6 +8,9 @@ namespace MergeCards.Host.Input;
 /// </summary>
 public interface IModal
 {
+    /// <summary>Changes whenever the panel would paint otherwise; while it stays, the panel is not painted again.</summary>
+    int Look { get; }
+
     void Paint(SKCanvas canvas);
 
     /// <summary>A press and its release, both made while this panel was on top.</summary>

@@ -15,6 +15,22 @@ public sealed class ModalLayer(IScreen screen)
     /// <summary>Screen pixels per point.</summary>
     public float PointSize { get; } = Math.Min(screen.Width / 360f, screen.Height / 640f);
 
+    /// <summary>Changes whenever the open panels would paint otherwise.</summary>
+    public int Look
+    {
+        get
+        {
+            var look = new HashCode();
+            foreach (var modal in _open)
+            {
+                look.Add(modal);
+                look.Add(modal.Look);
+            }
+
+            return look.ToHashCode();
+        }
+    }
+
     public void Open(IModal modal) => _open.Add(modal);
 
     public void Close(IModal modal) => _open.Remove(modal);

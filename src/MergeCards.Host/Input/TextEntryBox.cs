@@ -38,6 +38,10 @@ public sealed class TextEntryBox : IModal, ITextEntry
 
     public string Text => _line.Text;
 
+    int IModal.Look => HashCode.Combine(Text, _line.Caret, IsCaretShown);
+
+    private bool IsCaretShown => (_clock.Time - _editedAt) % BlinkSeconds < BlinkSeconds / 2;
+
     /// <summary>Takes typed or pasted text.</summary>
     public void Type(string text)
     {
@@ -94,7 +98,7 @@ public sealed class TextEntryBox : IModal, ITextEntry
         var left = room.Left - Math.Max(0, caret - room.Width);
         canvas.ClipRect(SKRect.Inflate(room, 2, 2));
         brush.Text(Text, left, room.MidY, FontSize, Ink);
-        if ((_clock.Time - _editedAt) % BlinkSeconds < BlinkSeconds / 2)
+        if (IsCaretShown)
         {
             brush.Fill(SKRect.Create(left + caret, room.Top + 3, 1.5f, room.Height - 6), radius: 0, Ink);
         }

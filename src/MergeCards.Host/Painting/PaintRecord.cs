@@ -36,6 +36,8 @@ public sealed class PaintRecord : IDisposable
     /// <summary>Whether host panels were painted, which are repainted whole while they are open.</summary>
     internal bool HadPanels { get; set; }
 
+    internal int PanelLook { get; set; }
+
     /// <summary>Whether skeletons were painted, which are repainted whole with the frames around them.</summary>
     internal bool HadSkeletons { get; set; }
 

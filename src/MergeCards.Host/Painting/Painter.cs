@@ -74,7 +74,8 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
 
     /// <summary>Whether the surface of the record would show anything other than it does.</summary>
     public bool HasChanges(PaintRecord record, int width, int height) =>
-        IsStale(record, width, height) || stage.Version != record.StageVersion || record.StampsDue > 0;
+        HasLost(record, width, height) || stage.Version != record.StageVersion || record.StampsDue > 0
+        || (record.HadPanels && modals.Look != record.PanelLook);
 
     public void Dispose()
     {
@@ -84,10 +85,15 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
         _pictures.Dispose();
     }
 
-    private bool IsStale(PaintRecord record, int width, int height) =>
+    /// <summary>Whether the record's pixels no longer fit the stage anywhere.</summary>
+    private bool HasLost(PaintRecord record, int width, int height) =>
         record.IsStale || record.Size != new SKSizeI(width, height) || record.Background != stage.Background
-        || record.ScaleFactor != stage.ScaleFactor || modals.Top is not null || record.HadPanels
+        || record.ScaleFactor != stage.ScaleFactor || record.HadPanels != (modals.Top is not null)
         || record.HadSkeletons;
+
+    // The host's panels lie over everything and are drawn with soft edges, so a frame that paints them paints it all.
+    private bool IsStale(PaintRecord record, int width, int height) =>
+        HasLost(record, width, height) || modals.Top is not null;
 
     private void Remember(PaintRecord record, int width, int height)
     {
@@ -96,6 +102,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
         record.Background = stage.Background;
         record.ScaleFactor = stage.ScaleFactor;
         record.HadPanels = modals.Top is not null;
+        record.PanelLook = modals.Look;
         record.StampsDue = 0;
         record.HadSkeletons = false;
         record.Frame++;

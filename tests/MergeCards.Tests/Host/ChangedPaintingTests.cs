@@ -1,4 +1,5 @@
 using System.Numerics;
+using MergeCards.Host.Input;
 using MergeCards.Host.Painting;
 using MergeCards.Platform.Sdks;
 using MergeCards.Platform.Sdks.Cash;
@@ -115,5 +116,32 @@ public class ChangedPaintingTests
         target.Invalidate();
         target.Paint(painter);
         Assert.True(target.PaintedWhole);
+
+        // A host panel is repainted whole, but only when it looks otherwise; closed, it leaves a whole repaint.
+        var panel = new Panel();
+        player.Host.Platform.Modals.Open(panel);
+        target.Paint(painter);
+        Assert.True(target.PaintedWhole);
+        target.Paint(painter);
+        Assert.Equal(0, target.Painted.Length);
+        panel.Look++;
+        target.Paint(painter);
+        Assert.True(target.PaintedWhole);
+        player.Host.Platform.Modals.Close(panel);
+        target.Paint(painter);
+        Assert.True(target.PaintedWhole);
+        target.Paint(painter);
+        Assert.Equal(0, target.Painted.Length);
     });
+
+    private sealed class Panel : IModal
+    {
+        public int Look { get; set; }
+
+        public void Paint(SKCanvas canvas) => canvas.DrawColor(SKColors.Red.WithAlpha((byte)(Look * 10)));
+
+        public void Click(SKPoint pressed, SKPoint released)
+        {
+        }
+    }
 }

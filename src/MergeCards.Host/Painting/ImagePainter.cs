@@ -22,9 +22,12 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
     /// <param name="frame">Tells the frame from those before it, on the surface that it is painted on.</param>
     public void BeginFrame(float stageScale, int frame)
     {
-        _brush.Prepare(stage, stageScale);
+        _brush.StageScale = stageScale;
         _frame = frame;
     }
+
+    /// <summary>Has the sprite of an image that has changed decoded in the background, while the frame goes on.</summary>
+    public void Prepare(ImageObject image) => _brush.Prepare(image);
 
     /// <param name="canvas">In surface pixels.</param>
     /// <param name="view">Maps the stage to the surface.</param>

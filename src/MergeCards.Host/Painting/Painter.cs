@@ -50,6 +50,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
 
         record.PaintedWhole = IsStale(record, width, height);
         Remember(record, width, height);
+        BeginFrame(stageScale, record);
         FindDamage(record, view, letterbox.Viewport);
         if (!record.PaintedWhole && record.Damage.Area > MostDamage * letterbox.Viewport.Width * letterbox.Viewport.Height)
         {
@@ -64,7 +65,6 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
 
         if (record.Damage.Rects.Count > 0)
         {
-            BeginFrame(stageScale, record);
             PaintFrame(canvas, record, view, letterbox);
         }
 
@@ -130,6 +130,10 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
                 (painted.Activation, painted.Version) = (item.Activation, item.Version);
                 painted.Bounds = Bounds(item, view, viewport);
                 painted.IsDelicate = IsDelicate(item);
+                if (item is ImageObject image)
+                {
+                    _images.Prepare(image);
+                }
                 damage.Add(painted.Bounds);
             }
             else if (painted.StampDue)

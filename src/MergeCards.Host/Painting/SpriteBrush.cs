@@ -12,17 +12,18 @@ internal sealed class SpriteBrush : IDisposable
     private readonly AgingCache<SKColor, SKColorFilter> _tints = new();
     private readonly SKPaint _paint = new();
 
-    /// <summary>Begins to decode every sprite on the stage that is new, seen yet or not, all side by side.</summary>
-    /// <param name="stageScale">Surface pixels per stage unit.</param>
-    public void Prepare(Stage stage, float stageScale)
+    /// <summary>Surface pixels per stage unit.</summary>
+    public float StageScale
     {
-        _levels.StageScale = stageScale;
-        foreach (var item in stage.Shown)
+        set => _levels.StageScale = value;
+    }
+
+    /// <summary>Begins to decode the image's sprite, if it is new, so that sprites new in a frame decode side by side.</summary>
+    public void Prepare(ImageObject image)
+    {
+        if (image.Sprite is { } sprite)
         {
-            if (item is ImageObject { Sprite: { } sprite } image)
-            {
-                _levels.Prepare(sprite, Magnification(image, sprite));
-            }
+            _levels.Prepare(sprite, Magnification(image, sprite));
         }
     }
 

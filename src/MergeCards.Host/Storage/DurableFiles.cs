@@ -10,9 +10,9 @@ namespace MergeCards.Host.Storage;
 /// for the last flush.
 /// </summary>
 /// <remarks>
-/// A folder's flush keeps whatever names the folder holds at that moment. So it begins only when every file written
+/// A folder's flush keeps whatever names the folder holds at that moment. So it begins only when every file renamed
 /// into the folder has been flushed, and no rename runs during it: no name that reaches the disk leads to content
-/// that has not. Files written meanwhile wait for the next round.
+/// that has not. Files renamed meanwhile wait for the next round.
 /// </remarks>
 public sealed class DurableFiles : IFiles, IDisposable
 {

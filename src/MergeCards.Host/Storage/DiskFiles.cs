@@ -1,8 +1,12 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace MergeCards.Host.Storage;
 
 /// <summary>The real file system. Nothing waits for the disk but the flushes.</summary>
 public sealed class DiskFiles : IDisk
 {
+    private const FileShare ReadShared = FileShare.ReadWrite | FileShare.Delete;
+
     public bool Exists(string path) => File.Exists(path);
 
     public long Length(string path) => new FileInfo(path).Length;
@@ -35,6 +39,22 @@ public sealed class DiskFiles : IDisk
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 
+    public IDisposable? MoveOver(string source, string destination)
+    {
+        // Windows cannot rename over a file that is open.
+        var replaced = OperatingSystem.IsWindows() ? null : TryOpen(destination);
+        try
+        {
+            Move(source, destination);
+            return replaced;
+        }
+        catch
+        {
+            replaced?.Dispose();
+            throw;
+        }
+    }
+
     public void Delete(string path)
     {
         if (File.Exists(path))
@@ -49,6 +69,18 @@ public sealed class DiskFiles : IDisk
         if (!OperatingSystem.IsWindows())
         {
             PosixFolder.Flush(path);
+        }
+    }
+
+    private static SafeFileHandle? TryOpen(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, ReadShared) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -30,6 +30,9 @@ public sealed class DurableFiles : IFiles, IDisposable
     // Which pending write a path names.
     private readonly Dictionary<string, PendingWrite> _named = [];
 
+    // Files that renames have replaced. The system frees each when it is closed, which is left to the flusher.
+    private readonly List<IDisposable> _replaced = [];
+
     private string? _flushingFolder;
     private Exception? _failure;
     private bool _closing;
@@ -107,7 +110,12 @@ public sealed class DurableFiles : IFiles, IDisposable
             WaitWhile(DiskWait.FolderFlush, folder);
 
             // Under the lock, so that no flush of the folder can begin before the rename is done.
-            _disk.Move(source, destination);
+            if (_disk.MoveOver(source, destination) is { } replaced)
+            {
+                _replaced.Add(replaced);
+                Monitor.PulseAll(_gate);
+            }
+
             Unname(destination);
             if (_named.Remove(source, out var write))
             {
@@ -191,36 +199,47 @@ public sealed class DurableFiles : IFiles, IDisposable
 
     private void FlushInOrder()
     {
+        var replaced = new List<IDisposable>();
         while (true)
         {
             PendingWrite? write;
+            string? folder;
             bool needed;
-            string folder;
             lock (_gate)
             {
-                while (_pending.Count == 0 && !_closing)
+                while (_pending.Count == 0 && _replaced.Count == 0 && !_closing)
                 {
                     Monitor.Wait(_gate);
                 }
 
-                if (_pending.Count == 0)
-                {
-                    return;
-                }
-
                 write = _pending.Find(pending => !pending.IsFlushed);
                 needed = write is { IsUnnamed: false };
-                folder = _pending[0].Folder;
-                _flushingFolder = write is null ? folder : null;
+                folder = _flushingFolder = write is null && _pending.Count > 0 ? _pending[0].Folder : null;
+
+                // The flushes come first, for the bound; closing a replaced file only frees its space.
+                if (_pending.Count == 0)
+                {
+                    replaced.AddRange(_replaced);
+                    _replaced.Clear();
+                }
             }
 
             if (write is not null)
             {
                 FlushFile(write, needed);
             }
-            else
+            else if (folder is not null)
             {
                 FlushFolder(folder);
+            }
+            else if (replaced.Count > 0)
+            {
+                replaced.ForEach(file => Attempt(file.Dispose));
+                replaced.Clear();
+            }
+            else
+            {
+                return;
             }
         }
     }

@@ -12,6 +12,12 @@ public interface IDisk : IFiles
     IWrittenFile Create(string path, ReadOnlySpan<byte> bytes, bool userOnly);
 
     /// <summary>
+    /// Moves as <see cref="IFiles.Move"/> does, and hands back the file that it replaced, still open, or null. The
+    /// system frees a file only when the last name and handle to it are gone, so whoever closes it bears that work.
+    /// </summary>
+    IDisposable? MoveOver(string source, string destination);
+
+    /// <summary>
     /// Makes the names in the folder outlast a power cut, as they stand at some moment during the call. Where the
     /// file system keeps its names safe by itself, this does nothing.
     /// </summary>

@@ -236,6 +236,12 @@ public sealed class SimulatedDisk(IDisk real) : IDisk
         }
     }
 
+    public IDisposable? MoveOver(string source, string destination)
+    {
+        Move(source, destination);
+        return null;
+    }
+
     public void Delete(string path)
     {
         path = Path.GetFullPath(path);

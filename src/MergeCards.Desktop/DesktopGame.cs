@@ -43,13 +43,16 @@ internal sealed class DesktopGame
         using var data = DataFolder.Claim(options.DataPath);
         using var window = GameWindow.Open(options.Size, options.Renderer, assets.Icon);
         using var speaker = SdlSpeaker.TryOpen(assets);
+
+        // Disposed after the host, so that the game's last saves reach the disk before the program ends.
+        using var files = new DurableFiles(new DiskFiles(), TimeProvider.System);
         using var host = new GameHost(new HostOptions
         {
             Assets = assets,
             Application = new DesktopApplication(data.FullPath),
             Screen = new DesktopScreen(),
             Speaker = (ISpeaker?)speaker ?? new SilentSpeaker(assets, TimeProvider.System),
-            Files = new DiskFiles(durable: true),
+            Files = files,
             Time = TimeProvider.System,
             CreateSdks = platform => new LocalSdkSet(platform, platform.AdPanels),
             Random = new SeededRandom(options.Seed),

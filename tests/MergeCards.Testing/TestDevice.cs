@@ -27,8 +27,11 @@ public sealed class TestDevice : IDisposable
 
     public bool IsDevelopmentBuild { get; set; }
 
-    /// <summary>Whether a write waits for the disk, as it does in the real program.</summary>
+    /// <summary>Whether the files are flushed to the disk, as they are in the real program.</summary>
     public bool HasDurableFiles { get; set; }
+
+    /// <summary>The disk beneath durable files; the real one when null.</summary>
+    public IDisk? Disk { get; set; }
 
     public AssetLayout Assets { get; set; } = AssetLayout.BesideProgram;
 

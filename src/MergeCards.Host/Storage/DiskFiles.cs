@@ -1,22 +1,34 @@
-using MergeCards.Platform.Storage;
+using Microsoft.Win32.SafeHandles;
 
 namespace MergeCards.Host.Storage;
 
-/// <summary>The real file system.</summary>
-/// <param name="durable">Whether a write waits for the disk, so that it also outlasts a power cut.</param>
-public sealed class DiskFiles(bool durable) : IFiles
+/// <summary>The real file system. Nothing waits for the disk but the flushes.</summary>
+public sealed class DiskFiles : IDisk
 {
+    private const FileShare ReadShared = FileShare.ReadWrite | FileShare.Delete;
+
     public bool Exists(string path) => File.Exists(path);
 
     public long Length(string path) => new FileInfo(path).Length;
 
     public byte[] Read(string path) => File.ReadAllBytes(path);
 
-    public void Write(string path, ReadOnlySpan<byte> bytes, bool userOnly = false)
+    public void Write(string path, ReadOnlySpan<byte> bytes, bool userOnly = false) =>
+        Create(path, bytes, userOnly).Dispose();
+
+    public IWrittenFile Create(string path, ReadOnlySpan<byte> bytes, bool userOnly)
     {
-        using var file = Open(path, FileMode.Create, userOnly);
-        file.Write(bytes);
-        file.Flush(flushToDisk: durable);
+        var file = Open(path, FileMode.Create, userOnly);
+        try
+        {
+            file.Write(bytes);
+            return new WrittenFile(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
@@ -27,6 +39,22 @@ public sealed class DiskFiles(bool durable) : IFiles
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
 
+    public IDisposable? MoveOver(string source, string destination)
+    {
+        // Windows cannot rename over a file that is open.
+        var replaced = OperatingSystem.IsWindows() ? null : TryOpen(destination);
+        try
+        {
+            Move(source, destination);
+            return replaced;
+        }
+        catch
+        {
+            replaced?.Dispose();
+            throw;
+        }
+    }
+
     public void Delete(string path)
     {
         if (File.Exists(path))
@@ -35,10 +63,39 @@ public sealed class DiskFiles(bool durable) : IFiles
         }
     }
 
+    public void FlushFolder(string path)
+    {
+        // NTFS journals a rename by itself.
+        if (!OperatingSystem.IsWindows())
+        {
+            PosixFolder.Flush(path);
+        }
+    }
+
+    private static SafeFileHandle? TryOpen(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, FileAccess.Read, ReadShared) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     private static FileStream Open(string path, FileMode mode, bool userOnly)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, BufferSize = 0 };
+
+        // Windows renames a file that is still open for its flush only if the handle shares deletion.
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = FileShare.Read | FileShare.Delete,
+            BufferSize = 0,
+        };
 
         // On Windows the per-user data folder is private already.
         if (userOnly && !OperatingSystem.IsWindows())

@@ -1,26 +1,24 @@
-using MergeCards.Host.Storage;
 using MergeCards.Platform.Storage;
 
 namespace MergeCards.Testing.Hosting;
 
 /// <summary>
-/// The real file system, with failures on request. A failing write is torn: half of it reaches the file.
+/// Files with failures on request. A failing write is torn: half of it reaches the file. Disposing them disposes the
+/// files beneath.
 /// </summary>
-public sealed class FaultyFiles(bool durable = false) : IFiles
+public sealed class FaultyFiles(IFiles files) : IFiles, IDisposable
 {
-    private readonly DiskFiles _disk = new(durable);
-
     /// <summary>Asked before each operation, with the file's name (for a move, the destination's).</summary>
     public Func<FileOperation, string, bool>? ShouldFail { get; set; }
 
-    public bool Exists(string path) => _disk.Exists(path);
+    public bool Exists(string path) => files.Exists(path);
 
-    public long Length(string path) => _disk.Length(path);
+    public long Length(string path) => files.Length(path);
 
     public byte[] Read(string path)
     {
         Attempt(FileOperation.Read, path);
-        return _disk.Read(path);
+        return files.Read(path);
     }
 
     public void Write(string path, ReadOnlySpan<byte> bytes, bool userOnly = false)
@@ -31,30 +29,32 @@ public sealed class FaultyFiles(bool durable = false) : IFiles
         }
         catch (IOException)
         {
-            _disk.Write(path, bytes[..(bytes.Length / 2)], userOnly);
+            files.Write(path, bytes[..(bytes.Length / 2)], userOnly);
             throw;
         }
 
-        _disk.Write(path, bytes, userOnly);
+        files.Write(path, bytes, userOnly);
     }
 
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         Attempt(FileOperation.Append, path);
-        _disk.Append(path, bytes);
+        files.Append(path, bytes);
     }
 
     public void Move(string source, string destination)
     {
         Attempt(FileOperation.Move, destination);
-        _disk.Move(source, destination);
+        files.Move(source, destination);
     }
 
     public void Delete(string path)
     {
         Attempt(FileOperation.Delete, path);
-        _disk.Delete(path);
+        files.Delete(path);
     }
+
+    public void Dispose() => (files as IDisposable)?.Dispose();
 
     private void Attempt(FileOperation operation, string path)
     {

@@ -1,9 +1,11 @@
 using MergeCards.Host;
 using MergeCards.Host.Painting;
 using MergeCards.Host.Sound;
+using MergeCards.Host.Storage;
 using MergeCards.LocalSdks;
 using MergeCards.LocalSdks.Statistics;
 using MergeCards.Platform.Sdks;
+using MergeCards.Platform.Storage;
 using MergeCards.Testing.Network;
 using MergeCards.Testing.Sdks;
 using SkiaSharp;
@@ -17,7 +19,8 @@ public sealed class HeadlessHost : IDisposable
     {
         Time = device.Time;
         Random = new RiggedRandom(new SeededRandom(device.Seed));
-        Files = new FaultyFiles(device.HasDurableFiles);
+        Durable = device.HasDurableFiles ? new DurableFiles(device.Disk ?? new DiskFiles(), Time) : null;
+        Files = new FaultyFiles((IFiles?)Durable ?? new DiskFiles());
         Application = new HeadlessApplication(device);
         Speaker = new SilentSpeaker(device.Assets, Time);
         Speaker.Played += (clip, _) => Sounds.Add(clip);
@@ -47,6 +50,9 @@ public sealed class HeadlessHost : IDisposable
     public SilentSpeaker Speaker { get; }
 
     public FaultyFiles Files { get; }
+
+    /// <summary>The layer that flushes, beneath <see cref="Files"/>, on a device whose files are durable.</summary>
+    public DurableFiles? Durable { get; }
 
     public RecordingHttp Http { get; private set; } = null!;
 
@@ -81,7 +87,11 @@ public sealed class HeadlessHost : IDisposable
         picture.SavePng(path);
     }
 
-    public void Dispose() => Platform.Dispose();
+    public void Dispose()
+    {
+        Platform.Dispose();
+        Files.Dispose();
+    }
 
     private ISdks CreateSdks(GameHost host)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MergeCards.Host.Background;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
 
@@ -44,6 +45,9 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
             PaintPlain(canvas, item, color, view);
         }
     }
+
+    /// <inheritdoc cref="SpriteBrush.Foresee"/>
+    public void Foresee(Sprite sprite, SpareThreads threads) => _brush.Foresee(sprite, threads);
 
     public void Sweep()
     {

@@ -1,3 +1,4 @@
+using MergeCards.Host.Background;
 using MergeCards.Host.Input;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
@@ -37,6 +38,9 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
 
         SKMatrix View(float scale) => SKMatrix.CreateScaleTranslation(scale, scale, viewport.MidX, viewport.MidY);
     }
+
+    /// <summary>Has the threads decode the sprite ahead, for the size at which it would be painted.</summary>
+    internal void Foresee(Sprite sprite, SpareThreads threads) => _images.Foresee(sprite, threads);
 
     public void Dispose()
     {

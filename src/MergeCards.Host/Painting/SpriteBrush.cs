@@ -1,3 +1,4 @@
+using MergeCards.Host.Background;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
 
@@ -11,6 +12,7 @@ internal sealed class SpriteBrush : IDisposable
     private readonly SpriteLevels _levels = new();
     private readonly AgingCache<SKColor, SKColorFilter> _tints = new();
     private readonly SKPaint _paint = new();
+    private readonly List<(Sprite Sprite, SpareThreads Threads)> _foreseen = [];
 
     /// <summary>Begins to decode every sprite on the stage that is new, seen yet or not, all side by side.</summary>
     /// <param name="stageScale">Surface pixels per stage unit.</param>
@@ -24,7 +26,17 @@ internal sealed class SpriteBrush : IDisposable
                 _levels.Prepare(sprite, Magnification(image, sprite));
             }
         }
+
+        foreach (var (sprite, threads) in _foreseen)
+        {
+            _levels.Foresee(sprite, threads);
+        }
+
+        _foreseen.Clear();
     }
+
+    /// <summary>Has the threads decode the sprite at its natural size, from the next frame's scale on.</summary>
+    public void Foresee(Sprite sprite, SpareThreads threads) => _foreseen.Add((sprite, threads));
 
     /// <summary>The sprite's colour, if it has only one.</summary>
     public SKColor? FlatColor(ImageObject item, Sprite sprite) =>

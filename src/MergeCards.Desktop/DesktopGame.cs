@@ -56,6 +56,7 @@ internal sealed class DesktopGame
             Time = TimeProvider.System,
             CreateSdks = platform => new LocalSdkSet(platform, platform.AdPanels),
             Random = new SeededRandom(options.Seed),
+            WarmsUp = true,
         });
         new DesktopGame(host, window, speaker).Play();
     }

@@ -1,4 +1,6 @@
+using System.Reflection;
 using MergeCards.Host.Ads;
+using MergeCards.Host.Background;
 using MergeCards.Host.Frames;
 using MergeCards.Host.Input;
 using MergeCards.Host.Painting;
@@ -42,6 +44,7 @@ public sealed class GameHost : IHost, IDisposable
         Painter = new Painter(Stage, Screen, Modals, Typesetter);
         AdPanels = new AdPanels(Modals, Typesetter, options.Assets, Clock, Scheduler);
         Sdks = options.CreateSdks(this);
+        WarmUp = new WarmUp(Painter, HostCode(Sdks), options.WarmsUp);
     }
 
     public IApplication Application { get; }
@@ -84,6 +87,8 @@ public sealed class GameHost : IHost, IDisposable
 
     public Painter Painter { get; }
 
+    public WarmUp WarmUp { get; }
+
     IClock IHost.Clock => Clock;
 
     IScheduler IHost.Scheduler => Scheduler;
@@ -91,6 +96,15 @@ public sealed class GameHost : IHost, IDisposable
     IPointer IHost.Pointer => Pointer;
 
     IKeyboard IHost.Keyboard => Keyboard;
+
+    IWarmUp IHost.WarmUp => WarmUp;
+
+    private static IEnumerable<Assembly> HostCode(ISdks sdks) =>
+        new object[] { sdks.UsageStats, sdks.PushAnalytics, sdks.Review, sdks.Ads, sdks.CashOut }
+            .Select(sdk => sdk.GetType().Assembly)
+            .Prepend(typeof(GameHost).Assembly)
+            .Prepend(typeof(IHost).Assembly)
+            .Distinct();
 
     public void Dispose()
     {

@@ -29,4 +29,7 @@ public sealed record HostOptions
     public Func<IScheduler, IHttp> CreateHttp { get; init; } = scheduler => new HttpSender(scheduler);
 
     public required Func<GameHost, ISdks> CreateSdks { get; init; }
+
+    /// <summary>Whether the host does the game's warm-up; without, first uses do their work in their frames.</summary>
+    public bool WarmsUp { get; init; }
 }

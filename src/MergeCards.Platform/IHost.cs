@@ -43,4 +43,6 @@ public interface IHost
     IDevice Device { get; }
 
     ISdks Sdks { get; }
+
+    IWarmUp WarmUp { get; }
 }

@@ -33,6 +33,9 @@ public sealed class TestDevice : IDisposable
     /// <summary>The disk beneath durable files; the real one when null.</summary>
     public IDisk? Disk { get; set; }
 
+    /// <summary>Whether the host warms up as the real program's does, which keeps threads busy for a while.</summary>
+    public bool WarmsUp { get; set; }
+
     public AssetLayout Assets { get; set; } = AssetLayout.BesideProgram;
 
     /// <summary>Lets a test put its own services in the place of the local ones.</summary>

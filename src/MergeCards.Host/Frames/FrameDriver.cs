@@ -39,10 +39,12 @@ public sealed class FrameDriver(GameHost host, IGame game)
             return;
         }
 
+        host.WarmUp.BeginFrame();
         host.Clock.BeginFrame(elapsed);
         host.Scheduler.RunDue();
         host.Pointer.Dispatch();
         host.Log.Guard("A frame failed", _frameUpdate);
+        host.WarmUp.EndFrame();
     }
 
     public void SetPaused(bool paused)

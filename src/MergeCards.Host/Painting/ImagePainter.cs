@@ -1,4 +1,5 @@
 using System.Numerics;
+using MergeCards.Host.Background;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
 
@@ -54,6 +55,9 @@ internal sealed class ImagePainter(Stage stage) : IDisposable
             PaintPlain(canvas, item, color, view, ref painted);
         }
     }
+
+    /// <inheritdoc cref="SpriteBrush.Foresee"/>
+    public void Foresee(Sprite sprite, SpareThreads threads) => _brush.Foresee(sprite, threads);
 
     /// <summary>Lets go of what has not been used since the last sweep, but for the stamps that the surface shows.</summary>
     public void Sweep(PaintRecord shown)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using MergeCards.Host.Background;
 using MergeCards.Host.Input;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
@@ -76,6 +77,9 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
     public bool HasChanges(PaintRecord record, int width, int height) =>
         HasLost(record, width, height) || stage.Version != record.StageVersion || record.StampsDue > 0
         || (record.HadPanels && modals.Look != record.PanelLook);
+
+    /// <summary>Has the threads decode the sprite ahead, for the size at which it would be painted.</summary>
+    internal void Foresee(Sprite sprite, SpareThreads threads) => _images.Foresee(sprite, threads);
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using MergeCards.Host.Background;
 using MergeCards.Platform.Graphics;
 using SkiaSharp;
 
@@ -11,11 +12,21 @@ internal sealed class SpriteBrush : IDisposable
     private readonly SpriteLevels _levels = new();
     private readonly AgingCache<SKColor, SKColorFilter> _tints = new();
     private readonly SKPaint _paint = new();
+    private readonly List<(Sprite Sprite, SpareThreads Threads)> _foreseen = [];
 
     /// <summary>Surface pixels per stage unit.</summary>
     public float StageScale
     {
-        set => _levels.StageScale = value;
+        set
+        {
+            _levels.StageScale = value;
+            foreach (var (sprite, threads) in _foreseen)
+            {
+                _levels.Foresee(sprite, threads);
+            }
+
+            _foreseen.Clear();
+        }
     }
 
     /// <summary>Begins to decode the image's sprite, if it is new, so that sprites new in a frame decode side by side.</summary>
@@ -24,6 +35,19 @@ internal sealed class SpriteBrush : IDisposable
         if (image.Sprite is { } sprite)
         {
             _levels.Prepare(sprite, Magnification(image, sprite));
+        }
+    }
+
+    /// <summary>Has the threads decode the sprite at its natural size, once the scale of the frames is known.</summary>
+    public void Foresee(Sprite sprite, SpareThreads threads)
+    {
+        if (_levels.StageScale > 0)
+        {
+            _levels.Foresee(sprite, threads);
+        }
+        else
+        {
+            _foreseen.Add((sprite, threads));
         }
     }
 

@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace MergeCards.Host.Painting;
 
 /// <summary>
-/// A sprite at one size. Another thread starts making it at once; whoever needs it before it is done waits for it, or
-/// makes it if that thread has not begun.
+/// A sprite at one size. Another thread makes it, at once or in its turn; whoever needs it before it is done waits for
+/// it, or makes it if that thread has not begun. One that is disposed of before it is made is never made.
 /// </summary>
 internal sealed class SpriteLevel : IDisposable
 {
@@ -14,27 +14,63 @@ internal sealed class SpriteLevel : IDisposable
     private static readonly SKSamplingOptions Reducing = new(SKCubicResampler.CatmullRom);
     private static readonly SKSamplingOptions Halving = new(SKFilterMode.Linear);
 
-    private readonly Lazy<(SKImage Image, SKColor? FlatColor)> _made;
+    private readonly Func<(SKImage Image, SKColor? FlatColor)> _make;
+    private readonly Lock _lock = new();
+    private (SKImage Image, SKColor? FlatColor)? _made;
+    private bool _disposed;
 
     /// <param name="scale">Pixels of this level per pixel of the sprite, at most 1.</param>
     /// <param name="larger">A level to reduce, which spares decoding the page. It must outlive this one.</param>
-    public SpriteLevel(Sprite sprite, float scale, SpriteLevel? larger = null)
+    /// <param name="soon">Whether the thread pool begins to make it at once; otherwise the caller sees to it.</param>
+    public SpriteLevel(Sprite sprite, float scale, SpriteLevel? larger = null, bool soon = true)
     {
-        _made = new(() =>
+        _make = () =>
         {
             var size = new SKSizeI(Side(sprite.Rect.Width, scale), Side(sprite.Rect.Height, scale));
-            var image = larger is null ? Decode(sprite, size) : Reduce(larger.Image, size);
+            var image = larger is null ? Decode(sprite, size) : larger.Use(image => Reduce(image, size));
             return (image, FindFlatColor(image));
-        });
-        Task.Run(() => _made.Value);
+        };
+
+        if (soon)
+        {
+            Task.Run(Make);
+        }
     }
 
-    public SKImage Image => _made.Value.Image;
+    public SKImage Image => Use(image => image);
 
     /// <summary>The colour of every pixel, if they are all alike.</summary>
-    public SKColor? FlatColor => _made.Value.FlatColor;
+    public SKColor? FlatColor
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return Made().FlatColor;
+            }
+        }
+    }
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Makes it now, on this thread, unless it is made or disposed of.</summary>
+    public void Make()
+    {
+        lock (_lock)
+        {
+            if (!_disposed)
+            {
+                Made();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_lock)
+        {
+            _disposed = true;
+            _made?.Image.Dispose();
+        }
+    }
 
     private static int Side(float full, float scale) =>
         Math.Max(Math.Clamp((int)full, 1, MinSide), (int)MathF.Round(full * scale));
@@ -74,5 +110,21 @@ internal sealed class SpriteLevel : IDisposable
         using var pixmap = image.PeekPixels();
         var pixels = pixmap.GetPixelSpan<uint>();
         return pixels.ContainsAnyExcept(pixels[0]) ? null : pixmap.GetPixelColor(0, 0);
+    }
+
+    /// <summary>Holds off disposal while the image is in use, which a level reduced from this one needs.</summary>
+    private T Use<T>(Func<SKImage, T> use)
+    {
+        lock (_lock)
+        {
+            return use(Made().Image);
+        }
+    }
+
+    /// <summary>Called under the lock.</summary>
+    private (SKImage Image, SKColor? FlatColor) Made()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return _made ??= _make();
     }
 }

@@ -1,3 +1,4 @@
+using MergeCards.Host.Background;
 using MergeCards.Platform.Graphics;
 
 namespace MergeCards.Host.Painting;
@@ -45,6 +46,16 @@ internal sealed class SpriteLevels : IDisposable
     {
         Level(sprite, Math.Max(0, LevelFor(magnification, Tolerance)));
         Level(sprite, Math.Max(0, LevelFor(magnification, Warning)));
+    }
+
+    /// <summary>Has the threads make the level for the sprite's natural size, unless there is one.</summary>
+    public void Foresee(Sprite sprite, SpareThreads threads)
+    {
+        var natural = ScaleOf(0);
+        if (_kept.Find((sprite, natural)) is null)
+        {
+            threads.Queue(_kept.Add((sprite, natural), new SpriteLevel(sprite, natural, soon: false)).Make);
+        }
     }
 
     /// <param name="magnification">Stage units per sprite pixel.</param>

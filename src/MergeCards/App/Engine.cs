@@ -44,6 +44,8 @@ public static class Engine
 
     public static ISdks Sdks => Host.Sdks;
 
+    public static IWarmUp WarmUp => Host.WarmUp;
+
     private static IHost Host => _host ?? throw new InvalidOperationException("The game has no host yet");
 
     /// <summary>The first host stays for the life of the process, as the state built on it does.</summary>

@@ -35,6 +35,7 @@ public sealed class HeadlessHost : IDisposable
             CreateHttp = scheduler => Http = new RecordingHttp(scheduler),
             CreateSdks = host => device.WrapSdks(CreateSdks(host)),
             Random = Random,
+            WarmsUp = device.WarmsUp,
         });
         LocalSdks.Events.Written += Journal.Add;
     }

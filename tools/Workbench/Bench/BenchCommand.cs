@@ -31,9 +31,9 @@ internal static class BenchCommand
         Console.WriteLine($"Milliseconds a frame, painting {width} x {height} on the CPU at 60 frames a second");
         Console.WriteLine(Measurement.Heading);
 
-        // As in the real program: the game is loaded once and for good, and saving waits for the disk.
+        // As in the real program: the game is loaded once and for good, it warms up, and saving waits for the disk.
         NativeHeap.ReturnLargeBlocks();
-        using var device = new TestDevice { HasDurableFiles = true };
+        using var device = new TestDevice { HasDurableFiles = true, WarmsUp = true };
         device.RunInPlace(player =>
         {
             using var meter = new FrameMeter(player, width, height);

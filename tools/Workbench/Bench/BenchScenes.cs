@@ -12,6 +12,9 @@ internal static class BenchScenes
     private const int CascadeColumn = 2;
     private const int CascadeCard = 2;
 
+    // The shop, settled since the rest after its swipes: a window in which nothing moves.
+    private const double StillSeconds = 5;
+
     private const string FullBoard =
         "1024,512,256,128,64,32,16,8,4|2,4,8,16,32,64,128,256,512|"
         + "512,256,128,64,32,16,8,4,2|8,64,2,128,4,256,16,512,32";
@@ -22,6 +25,7 @@ internal static class BenchScenes
         ("cascade, cash burst", Cascade),
         ("calendar", Calendar),
         ("scrolling shop", Shop),
+        ("shop left open", player => player.Wait(StillSeconds)),
     ];
 
     public static void OpenFullBoard(Player player)

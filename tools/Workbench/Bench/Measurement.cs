@@ -4,13 +4,16 @@ namespace Workbench.Bench;
 internal sealed record Measurement(IReadOnlyList<FrameCost> Frames, double BytesPerIdleFrame)
 {
     public const string Heading = """
-                                    |         logic         |       painting        | bytes in an
-        scene                frames | median   99 %   worst | median   99 %   worst |  idle frame
+                                    |         logic         |       painting        |  both | bytes in an
+        scene                frames | median   99 %   worst | median   99 %   worst | worst |  idle frame
         """;
+
+    /// <summary>The longest frame, logic and painting together: what a player sees as a hitch.</summary>
+    public double WorstFrame => Frames.Max(frame => (frame.Logic + frame.Painting).TotalMilliseconds);
 
     public string ToRow(string scene) =>
         $"{scene,-20} {Frames.Count,6} | {Spread(frame => frame.Logic)} | {Spread(frame => frame.Painting)} "
-        + $"| {BytesPerIdleFrame,11:F0}";
+        + $"| {WorstFrame,5:F1} | {BytesPerIdleFrame,11:F0}";
 
     private string Spread(Func<FrameCost, TimeSpan> part)
     {

@@ -66,6 +66,10 @@ public sealed class StartScreen : GuiBasicScene
 
     private void StartLoading()
     {
+        // This screen stays up for a while, which leaves the host the time to get ready what the first windows and
+        // effects would otherwise decode and compile in their frames.
+        Engine.WarmUp.Begin(typeof(StartScreen).Assembly, AssetManager.LocalSprites());
+
         var timer = Ticker.CreateCountdown(PatienceSeconds);
         timer.MapAction(secondsLeft => _timeout |= secondsLeft == 0);
         _content?.PropToDestroy(timer);

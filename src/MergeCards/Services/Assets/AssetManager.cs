@@ -54,6 +54,18 @@ public sealed partial class AssetManager
         return (SpriteNode?)manager._sprites.GetValueOrDefault(path)?[0] ?? manager._missing;
     }
 
+    /// <summary>The images of the bundles that ship with the game, each made as the sequence reaches it.</summary>
+    public static IEnumerable<Sprite> LocalSprites()
+    {
+        List<Bundle> local = [.. Instance()._bundles.Where(bundle => bundle.Local)];
+        foreach (var node in local.SelectMany(bundle => bundle.Nodes))
+        {
+            Sprite? made = null;
+            node.OnSpriteReady(sprite => made = sprite).Release();
+            yield return made!;
+        }
+    }
+
     /// <summary>
     /// Readies the bundle of an image, and hands over the bundle's loaded state and download progress.
     /// </summary>

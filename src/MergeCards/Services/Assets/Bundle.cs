@@ -16,6 +16,7 @@ public sealed partial class Bundle
     private const int PixelsPerPoint = 3;
 
     private readonly Dictionary<string, TextureEntry> _textureEntries = [];
+    private readonly List<AtlasSpriteNode> _nodes = [];
     private readonly Dictionary<string, (double Width, double Height)> _spriteSizeEntries = [];
 
     /// <param name="config">The bundle's pages in the atlas mapping.</param>
@@ -35,6 +36,7 @@ public sealed partial class Bundle
             foreach (var rect in RectsOf(page))
             {
                 var node = new AtlasSpriteNode(rect, texture);
+                _nodes.Add(node);
                 entryRegistryGetter(node.Name).AddNode(node);
                 nodeRegistry(node.FullName, node);
             }
@@ -47,6 +49,9 @@ public sealed partial class Bundle
     public bool Local { get; }
 
     public AVar<int> LoadedState { get; }
+
+    /// <summary>The images of all its pages, frames included.</summary>
+    public IReadOnlyList<AtlasSpriteNode> Nodes => _nodes;
 
     /// <summary>Of the download, from 0 to 1.</summary>
     public AVar<double> Progress { get; } = new(0);

@@ -75,7 +75,6 @@ internal sealed unsafe class GpuRenderer : IRenderer
 
     public void Dispose()
     {
-        _record.Dispose();
         ReleaseSurface();
         _context.Dispose();
         SDL_GL_DestroyContext(_gl);

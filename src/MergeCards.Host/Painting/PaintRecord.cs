@@ -8,7 +8,7 @@ namespace MergeCards.Host.Painting;
 /// What one surface shows: the stage as it was last painted there. A surface that keeps its pixels from one frame to
 /// the next needs its own record, so that the painter repaints only what has changed since.
 /// </summary>
-public sealed class PaintRecord : IDisposable
+public sealed class PaintRecord
 {
     private readonly Damage _damage = new();
 
@@ -53,6 +53,4 @@ public sealed class PaintRecord : IDisposable
 
     /// <summary>Has the next frame paint every pixel, for a surface that has lost its pixels or shown others.</summary>
     public void Invalidate() => IsStale = true;
-
-    public void Dispose() => Objects.Clear();
 }

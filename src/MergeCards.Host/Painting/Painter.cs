@@ -86,7 +86,6 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
         _images.Dispose();
         _texts.Dispose();
         _skeletons.Dispose();
-        _pictures.Dispose();
     }
 
     /// <summary>Whether the record's pixels no longer fit the stage anywhere.</summary>
@@ -138,6 +137,7 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
                 {
                     _images.Prepare(image);
                 }
+
                 damage.Add(painted.Bounds);
             }
             else if (painted.StampDue)
@@ -214,18 +214,13 @@ public sealed class Painter(Stage stage, IScreen screen, ModalLayer modals, Type
             _ => SKRect.Empty,
         };
 
-        if (item.ClipRect is { } clip && !reach.IntersectsWith(view.MapRect(clip.ToSkia())))
-        {
-            return SKRectI.Empty;
-        }
+        var bounds = Within(SKRectI.Inflate(SKRectI.Round(reach), Fringe, Fringe), viewport);
+        return item.ClipRect is { } clip
+            ? Within(bounds, SKRectI.Inflate(SKRectI.Round(view.MapRect(clip.ToSkia())), Fringe, Fringe))
+            : bounds;
 
-        var bounds = SKRectI.Inflate(SKRectI.Round(reach), Fringe, Fringe);
-        if (item.ClipRect is { } clipped)
-        {
-            bounds.Intersect(SKRectI.Inflate(SKRectI.Round(view.MapRect(clipped.ToSkia())), Fringe, Fringe));
-        }
-
-        return bounds.IntersectsWith(viewport) ? SKRectI.Intersect(bounds, viewport) : SKRectI.Empty;
+        static SKRectI Within(SKRectI bounds, SKRectI limit) =>
+            bounds.IntersectsWith(limit) ? SKRectI.Intersect(bounds, limit) : SKRectI.Empty;
     }
 
     private void BeginFrame(float stageScale, PaintRecord record)

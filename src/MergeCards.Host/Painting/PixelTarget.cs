@@ -77,22 +77,13 @@ public sealed class PixelTarget : IThreadPoolWorkItem, IDisposable
     {
         Array.ForEach(_bands, band => band.Dispose());
         _recorder.Dispose();
-        _record.Dispose();
     }
 
     void IThreadPoolWorkItem.Execute() => PaintBands();
 
     // Waking a helper costs more than it saves on a small change, such as a clock's digits: less than a band's area.
-    private int HelpersNeeded()
-    {
-        long area = 0;
-        foreach (var rect in _record.Painted)
-        {
-            area += (long)rect.Width * rect.Height;
-        }
-
-        return area * BandCount < (long)_size.Width * _size.Height ? 0 : Helpers;
-    }
+    private int HelpersNeeded() =>
+        _record.Damage.Area * BandCount < (long)_size.Width * _size.Height ? 0 : Helpers;
 
     private SKRectI Band(int index) =>
         new(0, _size.Height * index / BandCount, _size.Width, _size.Height * (index + 1) / BandCount);

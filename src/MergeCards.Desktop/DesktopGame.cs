@@ -15,15 +15,17 @@ namespace MergeCards.Desktop;
 internal sealed class DesktopGame
 {
     private readonly GameHost _host;
+    private readonly WriteBehindFiles _files;
     private readonly GameWindow _window;
     private readonly SdlSpeaker? _speaker;
     private readonly FrameDriver _driver;
     private readonly EventPump _events;
     private readonly FramePacer _pacer = new();
 
-    private DesktopGame(GameHost host, GameWindow window, SdlSpeaker? speaker)
+    private DesktopGame(GameHost host, WriteBehindFiles files, GameWindow window, SdlSpeaker? speaker)
     {
         _host = host;
+        _files = files;
         _window = window;
         _speaker = speaker;
         _driver = new FrameDriver(host, new GameScene(host));
@@ -45,7 +47,7 @@ internal sealed class DesktopGame
         using var speaker = SdlSpeaker.TryOpen(assets);
 
         // Disposed after the host, so that the game's last saves reach the disk before the program ends.
-        using var files = new DurableFiles(new DiskFiles(), TimeProvider.System);
+        using var files = new WriteBehindFiles(new DurableFiles(new DiskFiles(), TimeProvider.System));
         using var host = new GameHost(new HostOptions
         {
             Assets = assets,
@@ -58,7 +60,7 @@ internal sealed class DesktopGame
             Random = new SeededRandom(options.Seed),
             WarmsUp = true,
         });
-        new DesktopGame(host, window, speaker).Play();
+        new DesktopGame(host, files, window, speaker).Play();
     }
 
     private void Play()
@@ -96,12 +98,15 @@ internal sealed class DesktopGame
         _window.AcceptText(_host.Keyboard.Box is not null);
         try
         {
-            _window.Show(_host.Painter);
+            _window.Show(_host.Painter, _files.Settle);
         }
         catch (Exception e)
         {
             _host.Log.Error("Painting failed", e);
         }
+
+        // A frame with nothing new to show is not presented, but its saves are finished before the next one all the same.
+        _files.Settle();
 
         _pacer.WaitForNextFrame(_host.Application.TargetFrameRate);
     }

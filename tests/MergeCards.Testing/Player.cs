@@ -20,6 +20,7 @@ public sealed partial class Player
         _driver = new FrameDriver(host.Platform, game);
         WatchForProblems();
         _driver.Create();
+        host.WrittenBehind.Settle();
     }
 
     public event Action? FrameStarting;
@@ -41,10 +42,18 @@ public sealed partial class Player
     /// <summary>
     /// Starts the game as the program does; no frame has run yet. Without it, frames run a game that is idle.
     /// </summary>
-    public void Boot() => _driver.Start();
+    public void Boot()
+    {
+        _driver.Start();
+        Host.WrittenBehind.Settle();
+    }
 
     /// <summary>Ends the run as closing the window does.</summary>
-    public void Quit() => _driver.Stop();
+    public void Quit()
+    {
+        _driver.Stop();
+        Host.WrittenBehind.Settle();
+    }
 
     /// <summary>Runs one frame that took the given time.</summary>
     public void Frame(double seconds = FrameSeconds)
@@ -54,6 +63,9 @@ public sealed partial class Player
         FrameStarting?.Invoke();
         _driver.Frame(seconds);
         FrameEnded?.Invoke();
+
+        // As a window does before it shows the frame.
+        Host.WrittenBehind.Settle();
     }
 
     public void Frames(int count)
@@ -105,6 +117,7 @@ public sealed partial class Player
         _driver.SetPaused(true);
         Host.Time.Advance(time);
         _driver.SetPaused(false);
+        Host.WrittenBehind.Settle();
     }
 
     public void Screenshot(string path, int width = 720, int height = 1280) => Host.Screenshot(path, width, height);

@@ -13,7 +13,7 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
     private PixelTarget? _pixels;
     private SDL_Surface* _staging;
 
-    public void Show(Painter painter)
+    public void Show(Painter painter, Action presenting)
     {
         var screen = SDL_GetWindowSurface(window);
         if (screen is null)
@@ -43,6 +43,7 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
             }
         }
 
+        presenting();
         SDL_UpdateWindowSurfaceRects(window, rects, painted.Length);
     }
 

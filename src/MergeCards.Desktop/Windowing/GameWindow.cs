@@ -41,7 +41,8 @@ internal sealed unsafe class GameWindow : IDisposable
         return window;
     }
 
-    public void Show(Painter painter) => _renderer.Show(painter);
+    /// <inheritdoc cref="IRenderer.Show"/>
+    public void Show(Painter painter, Action presenting) => _renderer.Show(painter, presenting);
 
     /// <summary>Has the next frame paint the whole window anew.</summary>
     public void Invalidate() => _renderer.Invalidate();

@@ -50,7 +50,7 @@ internal sealed unsafe class GpuRenderer : IRenderer
         return null;
     }
 
-    public void Show(Painter painter)
+    public void Show(Painter painter, Action presenting)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
@@ -67,6 +67,7 @@ internal sealed unsafe class GpuRenderer : IRenderer
             _record.Invalidate();
             painter.PaintChanges(_surface.Canvas, width, height, _record);
             _context.Flush();
+            presenting();
             SDL_GL_SwapWindow(_window);
         }
     }

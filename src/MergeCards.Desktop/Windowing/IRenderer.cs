@@ -6,7 +6,8 @@ namespace MergeCards.Desktop.Windowing;
 internal interface IRenderer : IDisposable
 {
     /// <summary>Paints and shows the frame, or nothing at all when it shows what the last one did.</summary>
-    void Show(Painter painter);
+    /// <param name="presenting">Called once the frame is painted, before it is shown.</param>
+    void Show(Painter painter, Action presenting);
 
     /// <summary>Has the next frame paint and show every pixel, as after the window has lost them.</summary>
     void Invalidate();

@@ -20,7 +20,8 @@ public sealed class HeadlessHost : IDisposable
         Time = device.Time;
         Random = new RiggedRandom(new SeededRandom(device.Seed));
         Durable = device.HasDurableFiles ? new DurableFiles(device.Disk ?? new DiskFiles(), Time) : null;
-        Files = new FaultyFiles((IFiles?)Durable ?? new DiskFiles());
+        WrittenBehind = new WriteBehindFiles((IFiles?)Durable ?? new DiskFiles());
+        Files = new FaultyFiles(WrittenBehind);
         Application = new HeadlessApplication(device);
         Speaker = new SilentSpeaker(device.Assets, Time);
         Speaker.Played += (clip, _) => Sounds.Add(clip);
@@ -52,7 +53,10 @@ public sealed class HeadlessHost : IDisposable
 
     public FaultyFiles Files { get; }
 
-    /// <summary>The layer that flushes, beneath <see cref="Files"/>, on a device whose files are durable.</summary>
+    /// <summary>The layer beneath <see cref="Files"/> that writes on a thread of its own, as in a window.</summary>
+    public WriteBehindFiles WrittenBehind { get; }
+
+    /// <summary>The layer that flushes, beneath <see cref="WrittenBehind"/>, on a device whose files are durable.</summary>
     public DurableFiles? Durable { get; }
 
     public RecordingHttp Http { get; private set; } = null!;

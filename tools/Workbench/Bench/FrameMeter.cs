@@ -63,6 +63,9 @@ internal sealed class FrameMeter : IDisposable
     {
         var logic = Stopwatch.GetElapsedTime(_start);
         _target.Paint(_player.Host.Platform.Painter);
+
+        // As the window waits for the frame's saves before it shows the frame.
+        _player.Host.WrittenBehind.Settle();
         var painting = Stopwatch.GetElapsedTime(_start) - logic;
         _frames.Add(new FrameCost(logic, painting, GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart));
     }

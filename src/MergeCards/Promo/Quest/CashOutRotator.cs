@@ -48,15 +48,23 @@ public sealed partial class CashOutRotator
         _lastCashOutTime = (int)UnixTime.Microtime();
         var old = CurrentMessage.Get();
         var next = Announcement();
-        var erasing = Enumerable.Range(0, old.Length + 1).Reverse().Select(length => old[..length]);
-        var typing = Enumerable.Range(0, next.Length + 1).Select(length => next[..length]);
 
-        return A.Sequence(
-        [
-            .. erasing.Concat(typing).Select(Keystroke),
-            A.Wait(Engine.Random.Range(ShortestPause, LongestPause + 1)),
-            A.Action(StartStep),
-        ]);
+        // Plain loops: the first announcement is made in the frame of a merge, which has little time to spare.
+        var steps = new ATask[old.Length + next.Length + 4];
+        var step = 0;
+        for (var length = old.Length; length >= 0; length--)
+        {
+            steps[step++] = Keystroke(old[..length]);
+        }
+
+        for (var length = 0; length <= next.Length; length++)
+        {
+            steps[step++] = Keystroke(next[..length]);
+        }
+
+        steps[step++] = A.Wait(Engine.Random.Range(ShortestPause, LongestPause + 1));
+        steps[step] = A.Action(StartStep);
+        return A.Sequence(steps);
     }
 
     private ATask Keystroke(string text) =>

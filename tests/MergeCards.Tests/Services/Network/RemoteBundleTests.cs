@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using System.Text.Json;
 using MergeCards.App.Startup;
 using MergeCards.Testing;
@@ -101,7 +102,7 @@ public sealed class RemoteBundleTests
 
         backend.AssumeIndex(backend.Offer("static/remote.json", Mapping));
         player.Host.Files.Write(player.DataFile("static/village"), Village());
-        File.WriteAllText(player.DataFile("static/remote.json"), Mapping);
+        player.Host.Files.Write(player.DataFile("static/remote.json"), Encoding.UTF8.GetBytes(Mapping));
         AssetManager.Load();
 
         player.Expect("aniRemote not contains village");

@@ -105,7 +105,7 @@ internal sealed class DesktopGame
             _host.Log.Error("Painting failed", e);
         }
 
-        // A frame with nothing new to show is not presented, but its saves are finished before the next one all the same.
+        // A frame that shows nothing new is not presented, yet its saves are done before the next frame begins.
         _files.Settle();
 
         _pacer.WaitForNextFrame(_host.Application.TargetFrameRate);

@@ -3,9 +3,9 @@ using MergeCards.Platform.Storage;
 namespace MergeCards.Host.Storage;
 
 /// <summary>
-/// Files whose writes, appends and renames run in order on a thread of their own while the frame goes on. The window waits
-/// for them, with <see cref="Settle"/>, before it shows the frame; so a move is in its files before the player sees
-/// it done, and a kill at any instant loses nothing that was shown. Whatever else touches a file waits for the
+/// Files whose writes, appends and renames run in order on a thread of their own while the frame goes on. The window
+/// waits for them, with <see cref="Settle"/>, before it shows the frame; so a move is in its files before the player
+/// sees it done, and a kill at any instant loses nothing that was shown. Whatever else touches a file waits for the
 /// changes of that file first, so the files look changed at once.
 /// </summary>
 /// <remarks>
@@ -25,7 +25,7 @@ public sealed class WriteBehindFiles : IFiles, IDisposable
     // Files whose last write failed, so that nothing renames them over another.
     private readonly HashSet<string> _torn = [];
 
-    // Failures that no write of the file has thrown yet.
+    // Failures that no later write or append of the file has thrown yet.
     private readonly Dictionary<string, Exception> _unheard = [];
 
     private bool _closing;
@@ -70,7 +70,7 @@ public sealed class WriteBehindFiles : IFiles, IDisposable
         _files.Delete(path);
     }
 
-    /// <summary>Waits until every write and rename asked for so far is done.</summary>
+    /// <summary>Waits until every change asked for so far is done.</summary>
     public void Settle()
     {
         lock (_gate)

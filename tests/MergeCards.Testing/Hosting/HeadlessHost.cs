@@ -56,7 +56,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>The layer beneath <see cref="Files"/> that writes on a thread of its own, as in a window.</summary>
     public WriteBehindFiles WrittenBehind { get; }
 
-    /// <summary>The layer that flushes, beneath <see cref="WrittenBehind"/>, on a device whose files are durable.</summary>
+    /// <summary>
+    /// The layer that flushes, beneath <see cref="WrittenBehind"/>, on a device whose files are durable.
+    /// </summary>
     public DurableFiles? Durable { get; }
 
     public RecordingHttp Http { get; private set; } = null!;

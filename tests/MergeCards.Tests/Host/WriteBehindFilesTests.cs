@@ -141,7 +141,8 @@ public sealed class WriteBehindFilesTests : IDisposable
         public void Write(string path, ReadOnlySpan<byte> bytes, bool userOnly = false)
         {
             var copy = bytes.ToArray();
-            Change("write", path, () => _disk.Write(path, copy, userOnly), () => _disk.Write(path, copy[..1], userOnly));
+            Change(
+                "write", path, () => _disk.Write(path, copy, userOnly), () => _disk.Write(path, copy[..1], userOnly));
         }
 
         public void Append(string path, ReadOnlySpan<byte> bytes)

@@ -75,7 +75,8 @@ public sealed class WriteBehindFiles : IFiles, IDisposable
     {
         lock (_gate)
         {
-            while (_queue.Count > 0 || _touched.Count > 0)
+            // Every queued change, and the one under way, touches at least one path.
+            while (_touched.Count > 0)
             {
                 Monitor.Wait(_gate);
             }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace MergeCards.Game.Cards;
 
@@ -25,22 +24,7 @@ public static class CardValues
     public static int Doubled(int value) => Math.Min(2 * value, Final);
 
     /// <summary>The stored form of a column, bottom card first: "64,8,-1".</summary>
-    public static string Format(IEnumerable<int> column)
-    {
-        // A loop, since every move writes its columns down.
-        var text = new StringBuilder();
-        foreach (var value in column)
-        {
-            if (text.Length > 0)
-            {
-                text.Append(Separator);
-            }
-
-            text.Append(value.ToString(CultureInfo.InvariantCulture));
-        }
-
-        return text.ToString();
-    }
+    public static string Format(IEnumerable<int> column) => column.StrJoin(Separator);
 
     /// <summary>Reads the stored form of a column; null when it is not a list of card values.</summary>
     public static int[]? Parse(string stored)

@@ -32,7 +32,7 @@ public sealed class GameHost : IHost, IDisposable
         Scheduler = new Scheduler(Clock, Log);
         Preferences = new PreferencesFile(
             Files, Path.Combine(Application.PersistentDataPath, PreferencesFile.FileName), Log);
-        _assets = new AssetFolder(options.Assets, Scheduler);
+        _assets = new AssetFolder(options.Assets, Files, Scheduler);
         Http = options.CreateHttp(Scheduler);
         Device = new AnonymousDevice(Files, Application.PersistentDataPath, Scheduler);
 

@@ -7,7 +7,8 @@ using MergeCards.Platform.Storage;
 namespace MergeCards.Host.Storage;
 
 /// <summary>Serves the built assets, and owns the bundles that it hands out.</summary>
-internal sealed class AssetFolder(AssetLayout layout, IScheduler scheduler) : IAssets, IDisposable
+/// <param name="files">The data folder's files, where downloaded bundles are kept.</param>
+internal sealed class AssetFolder(AssetLayout layout, IFiles files, IScheduler scheduler) : IAssets, IDisposable
 {
     private readonly List<ZipBundle> _bundles = [];
 
@@ -22,6 +23,13 @@ internal sealed class AssetFolder(AssetLayout layout, IScheduler scheduler) : IA
 
     public IAssetBundle? LoadBundle(string path)
     {
+        // A bundle read in place is opened past the files, so they are asked first: one that has just been downloaded
+        // may still be on its way to its name.
+        if (!files.Exists(path))
+        {
+            return null;
+        }
+
         try
         {
             _bundles.Add(new ZipBundle(ZipFile.OpenRead(path), this, scheduler));

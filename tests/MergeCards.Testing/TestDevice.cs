@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using MergeCards.App;
 using MergeCards.Host.Storage;
 using MergeCards.Platform.Sdks;
@@ -48,21 +49,33 @@ public sealed class TestDevice : IDisposable
     /// <remarks>The body may read and assign captured variables, but the game's objects cannot leave the run.</remarks>
     public void Run(Action<Player> body)
     {
-        var culture = CultureInfo.CurrentCulture;
         var load = new GameLoad(body.Method.Module.Assembly);
+        ExceptionDispatchInfo? failure = null;
         try
         {
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
-            using var host = new HeadlessHost(this);
-            var mirror = new Mirror(load);
-            new Player(host, load.CreateGame(host.Platform)).Play((Action<Player>)mirror.Copy(body)!);
-            mirror.WriteBack();
+            // The run has a thread of its own, which ends before its load is thrown away. A thread that ran the game
+            // keeps the runtime's records of its thread statics until it ends; where it had outlived that load, its end
+            // freed statics of a later load in their place, and the later run crashed on them.
+            var thread = new Thread(() =>
+            {
+                try
+                {
+                    RunIn(load, body);
+                }
+                catch (Exception e)
+                {
+                    failure = ExceptionDispatchInfo.Capture(e);
+                }
+            });
+            thread.Start();
+            thread.Join();
         }
         finally
         {
-            CultureInfo.CurrentCulture = culture;
             load.Unload();
         }
+
+        failure?.Throw();
     }
 
     /// <summary>
@@ -99,6 +112,15 @@ public sealed class TestDevice : IDisposable
         {
             File.WriteAllText(own.Resource(name), json);
         }
+    }
+
+    private void RunIn(GameLoad load, Action<Player> body)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
+        using var host = new HeadlessHost(this);
+        var mirror = new Mirror(load);
+        new Player(host, load.CreateGame(host.Platform)).Play((Action<Player>)mirror.Copy(body)!);
+        mirror.WriteBack();
     }
 
     public void Dispose() => Directory.Delete(DataPath, recursive: true);

@@ -177,9 +177,7 @@ public sealed class GiftTests
             player.ClickImage(RK.PaypalBackButton);
             board.WaitForTurn();
             player.Wait(2, step: 0.25);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            return (XObj.LiveCount, BaseProp.Count);
+            return Collector.Settled(() => (XObj.LiveCount, BaseProp.Count));
         }
 
         Visit();

@@ -114,8 +114,7 @@ public sealed class RewardVideoTests
         player.WatchVideo();
         player.Wait(10, LongStep);
 
-        GC.Collect();
-        Assert.False(asker.IsAlive);
+        Assert.False(Collector.Settled(() => asker.IsAlive));
     });
 
     [MethodImpl(MethodImplOptions.NoInlining)]

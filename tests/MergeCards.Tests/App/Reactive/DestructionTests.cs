@@ -84,9 +84,7 @@ public class DestructionTests
         var sink = AddOneShotSink(source);
 
         BaseProp.Tick();
-        GC.Collect();
-
-        Assert.False(sink.IsAlive);
+        Assert.False(Collector.Settled(() => sink.IsAlive));
         GC.KeepAlive(source);
     });
 

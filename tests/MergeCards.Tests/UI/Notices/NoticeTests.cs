@@ -189,12 +189,8 @@ public class NoticeTests
         CloseByClick(player, "OK");
     }
 
-    private static (int Nodes, int Values, int LentObjects, int Tasks) Census()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        return (XObj.LiveCount, BaseProp.Count, XPool.LentCount, Goro.RunningCount);
-    }
+    private static (int Nodes, int Values, int LentObjects, int Tasks) Census() =>
+        Collector.Settled(() => (XObj.LiveCount, BaseProp.Count, XPool.LentCount, Goro.RunningCount));
 
     private static void CloseByClick(Player player, string label)
     {

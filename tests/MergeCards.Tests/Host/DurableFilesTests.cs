@@ -182,13 +182,16 @@ public sealed class DurableFilesTests
             // The first time that the game waits for the disk, the files are as far behind as they can be.
             player.Host.Durable!.Waiting += reason => cut ??= reason == DiskWait.Behind ? disk.AfterPowerCut() : null;
 
-            // A slow disk: it does one flush in half a second.
+            // A slow disk: it does one flush in half a second. It steps only once the frame's writes are handed on:
+            // the writer steps it too when it waits for the disk, and two at once could wait for a flush that never
+            // comes.
             disk.Serve(player.Host.Durable);
             var frames = 0;
             player.FrameEnded += () =>
             {
                 if (++frames % 30 == 0)
                 {
+                    player.Host.WrittenBehind.Settle();
                     disk.Step();
                 }
             };

@@ -15,7 +15,8 @@ namespace MergeCards.Desktop;
 internal sealed class DesktopGame
 {
     private readonly GameHost _host;
-    private readonly WriteBehindFiles _files;
+    // Made once: a method group handed on every frame would be a new delegate every frame.
+    private readonly Action _settleFiles;
     private readonly GameWindow _window;
     private readonly SdlSpeaker? _speaker;
     private readonly FrameDriver _driver;
@@ -25,7 +26,7 @@ internal sealed class DesktopGame
     private DesktopGame(GameHost host, WriteBehindFiles files, GameWindow window, SdlSpeaker? speaker)
     {
         _host = host;
-        _files = files;
+        _settleFiles = files.Settle;
         _window = window;
         _speaker = speaker;
         _driver = new FrameDriver(host, new GameScene(host));
@@ -98,7 +99,7 @@ internal sealed class DesktopGame
         _window.AcceptText(_host.Keyboard.Box is not null);
         try
         {
-            _window.Show(_host.Painter, _files.Settle);
+            _window.Show(_host.Painter, _settleFiles);
         }
         catch (Exception e)
         {
@@ -106,7 +107,7 @@ internal sealed class DesktopGame
         }
 
         // A frame that shows nothing new is not presented, yet its saves are done before the next frame begins.
-        _files.Settle();
+        _settleFiles();
 
         _pacer.WaitForNextFrame(_host.Application.TargetFrameRate);
     }
